@@ -1,0 +1,4 @@
+namespace Voxmire.Testing;
+
+/// <summary>Runs scenes headless.</summary>
+public class TestHost;
