@@ -1,4 +1,4 @@
 namespace BrennEngine;
 
 /// <summary>The base of the game's own scene components.</summary>
-public class CGameBehaviour;
+public class CGameBehaviour : Behaviour;

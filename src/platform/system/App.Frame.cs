@@ -1,0 +1,61 @@
+using static Voxmire.Platform.BehaviourSchedule;
+
+namespace Voxmire.Platform;
+
+public static partial class App
+{
+    /// <summary>One frame, in the order that the game relies on.</summary>
+    public static void RunFrame()
+    {
+        Time.BeginFrame(Machine.Clock.Tick());
+        Input.Read(Machine.Input);
+        ReactToWindow();
+
+        Run(Phase.Start);
+        while (Time.BeginPhysicsStep())
+            RunPhysicsStep();
+
+        Run(Phase.Frame);
+        Routine.ResumeDue();
+        Run(Phase.LateFrame);
+
+        Display.Draw();
+
+        Routine.Resume(Wait.Until.EndOfFrame);
+        Stage.DestroyDoomed();
+        Stage.LoadRequested();
+    }
+
+    private static void RunPhysicsStep()
+    {
+        Transform.BeginPhysicsStep();
+        Run(Phase.PhysicsStep);
+        Routine.Resume(Wait.Until.PhysicsStep);
+        Transform.EndPhysicsStep();
+    }
+
+    private static void ReactToWindow()
+    {
+        foreach (var e in Input.Events)
+        {
+            switch (e.Kind)
+            {
+                case InputEventKind.FocusGained or InputEventKind.FocusLost:
+                    HasFocus = e.Kind == InputEventKind.FocusGained;
+                    Broadcast(static behaviour => behaviour.OnFocus(HasFocus));
+                    if (!HasFocus)
+                        Preferences.Save();
+                    break;
+                case InputEventKind.Minimised:
+                    Broadcast(static behaviour => behaviour.OnAppPause(true));
+                    break;
+                case InputEventKind.Restored:
+                    Broadcast(static behaviour => behaviour.OnAppPause(false));
+                    break;
+                case InputEventKind.Quit:
+                    Quit();
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using System.Runtime;
+
+namespace Voxmire.Platform;
+
+/// <summary>The running program: its machine, and its life from <see cref="Start"/> through many frames to <see cref="Stop"/>.</summary>
+public static partial class App
+{
+    public const string Identifier = "com.voxmire.game";
+
+    private static Machine? machine;
+    private static volatile bool quitRequested;
+
+    public static Machine Machine => machine ?? throw new InvalidOperationException("The app has not been started.");
+    public static IDisplay Display => Machine.Display;
+    public static Vector2 ScreenSize => new(Display.Width, Display.Height);
+    public static string DataPath => Machine.Data.Root;
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static bool IsRunning => machine is not null;
+    public static bool IsQuitRequested => quitRequested;
+
+    /// <summary><see cref="Stop"/> is under way.</summary>
+    public static bool IsStopping { get; private set; }
+
+    public static bool HasFocus { get; private set; }
+
+    public static void Start(Machine on)
+    {
+        if (IsRunning)
+            throw new InvalidOperationException("The app is already running.");
+        machine = on;
+        quitRequested = false;
+        HasFocus = true;
+        Rng.Seed(on.Seed ?? Random.Shared.Next());
+        Preferences.Load();
+    }
+
+    /// <summary>Asks whoever runs the frames to stop after this one. Any thread may call it.</summary>
+    public static void Quit() => quitRequested = true;
+
+    /// <summary>Tells the behaviours, destroys every object, writes the preferences and resets all static state.</summary>
+    public static void Stop()
+    {
+        if (!IsRunning)
+            return;
+        IsStopping = true;
+        BehaviourSchedule.Broadcast(static behaviour => behaviour.OnQuit());
+        Stage.Clear();
+        Routine.Clear();
+        Preferences.Save();
+        Statics.ResetAll();
+        IsStopping = false;
+        machine = null;
+    }
+
+    /// <summary>Frees unused memory in the background, without stalling a frame.</summary>
+    public static void CollectGarbage()
+    {
+        if (GCSettings.LatencyMode != GCLatencyMode.Batch)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+}

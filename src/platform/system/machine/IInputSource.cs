@@ -1,0 +1,7 @@
+namespace Voxmire.Platform;
+
+public interface IInputSource
+{
+    /// <summary>Appends what has happened since the last call.</summary>
+    void Collect(List<InputEvent> events);
+}
