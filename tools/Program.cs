@@ -3,6 +3,7 @@ using Voxmire.Content;
 // Everything under content/ that is drawn or synthesised comes from one of these groups.
 (string Name, Action<ContentFolder> Make)[] groups =
 [
+    ("textures", TexturePacks.Write),
 ];
 
 bool check = args.Contains("--check");
