@@ -1,0 +1,27 @@
+# Sourced by the other scripts.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Software GL frees and takes back large buffers every frame; these keep the C library from returning them each time.
+export MALLOC_TRIM_THRESHOLD_=1000000000 MALLOC_TOP_PAD_=100000000
+
+# What the window needs to run without a screen. Only Debian and its relatives are set up by themselves.
+install_window_tools() {
+  local packages=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libegl1 libxi6 libxcursor1 libxrandr2 libxfixes3)
+  if ! command -v dpkg-query >/dev/null; then
+    echo "Not a Debian system: the window tests need the likes of ${packages[*]}."
+    return 0
+  fi
+
+  local missing=() package
+  for package in "${packages[@]}"; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  local as_root=(env DEBIAN_FRONTEND=noninteractive)
+  ((EUID == 0)) || as_root=(sudo "${as_root[@]}")
+  echo "Installing ${missing[*]}"
+  "${as_root[@]}" apt-get update -qq
+  "${as_root[@]}" apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
