@@ -99,6 +99,7 @@ public static class Stage
         int index = requested;
         requested = -1;
         DestroyRoots(static root => !root.Persistent);
+        Atmosphere.Reset();
         SceneIndex = index;
         Assemble(Scenes[index].Build);
         SceneLoaded?.Invoke();

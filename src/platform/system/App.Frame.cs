@@ -18,6 +18,7 @@ public static partial class App
         Run(Phase.Frame);
         Routine.ResumeDue();
         Run(Phase.LateFrame);
+        ParticleEmitter.StepAll();
 
         Display.Draw();
 

@@ -10,6 +10,11 @@ public sealed class HeadlessDisplay : IDisplay
     public bool TextEntry { get; set; }
     public bool KeepAwake { get; set; }
 
+    public bool FullScreen { get; private set; }
+    public IReadOnlyList<(int Width, int Height)> Resolutions { get; set; } = [(640, 480), (1024, 768), (1280, 720), (1920, 1080)];
+
+    public void Resize(int width, int height, bool fullScreen) => (Width, Height, FullScreen) = (width, height, fullScreen);
+
     public void Draw()
     {
     }

@@ -9,6 +9,11 @@ public interface IDisplay
     int Height { get; }
     float Dpi { get; }
 
+    bool FullScreen { get; }
+
+    /// <summary>The sizes that the monitor offers, smallest first.</summary>
+    IReadOnlyList<(int Width, int Height)> Resolutions { get; }
+
     /// <summary>The pointer is hidden and held in the window, and only its movement counts.</summary>
     bool PointerCaptured { get; set; }
 
@@ -17,6 +22,8 @@ public interface IDisplay
 
     /// <summary>The screen does not go to sleep.</summary>
     bool KeepAwake { get; set; }
+
+    void Resize(int width, int height, bool fullScreen);
 
     /// <summary>Draws the scene as it stands and shows it.</summary>
     void Draw();

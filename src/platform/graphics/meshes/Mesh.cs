@@ -1,0 +1,165 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
+namespace Voxmire.Platform;
+
+/// <summary>
+/// Triangles with up to two sets of texture coordinates and vertex colours. A triangle is seen from the side of
+/// (b − a) × (c − a). The data is copied in and the storage reused, so refilling a mesh seldom allocates.
+/// </summary>
+public sealed class Mesh : GraphicsResource
+{
+    private Channel<Vector3> positions;
+    private Channel<int> indices;
+    private Channel<Vector2> uvs;
+    private Channel<Vector2> lightUvs;
+    private Channel<Pixel> colors;
+    private Channel<Vector3> normals;
+
+    public ReadOnlySpan<Vector3> Positions => this.positions.Items;
+
+    /// <summary>Three for each triangle.</summary>
+    public ReadOnlySpan<int> Indices => this.indices.Items;
+
+    /// <summary>One for each vertex, or none.</summary>
+    public ReadOnlySpan<Vector2> Uvs => this.uvs.Items;
+
+    /// <summary>Where each vertex reads the light map; or none, for no light from it.</summary>
+    public ReadOnlySpan<Vector2> LightUvs => this.lightUvs.Items;
+
+    /// <summary>One for each vertex, or none for white.</summary>
+    public ReadOnlySpan<Pixel> Colors => this.colors.Items;
+
+    /// <summary>One for each vertex, worked out from the triangles when first asked for.</summary>
+    public ReadOnlySpan<Vector3> Normals
+    {
+        get
+        {
+            if (this.normals.Items.Length != VertexCount)
+                ComputeNormals(this.normals.Resize(VertexCount));
+            return this.normals.Items;
+        }
+    }
+
+    public int VertexCount => Positions.Length;
+
+    public bool IsEmpty => Indices.IsEmpty;
+
+    /// <summary>The lowest corner of the box round all vertices.</summary>
+    public Vector3 Min { get; private set; }
+
+    /// <summary>The highest corner of the box round all vertices.</summary>
+    public Vector3 Max { get; private set; }
+
+    /// <summary>Replaces everything. A channel that is left out is absent; the others have one entry for each position.</summary>
+    public void Set(
+        ReadOnlySpan<Vector3> positions,
+        ReadOnlySpan<int> indices,
+        ReadOnlySpan<Vector2> uvs = default,
+        ReadOnlySpan<Vector2> lightUvs = default,
+        ReadOnlySpan<Pixel> colors = default)
+    {
+        CheckChannel(uvs.Length, positions.Length, nameof(uvs));
+        CheckChannel(lightUvs.Length, positions.Length, nameof(lightUvs));
+        CheckChannel(colors.Length, positions.Length, nameof(colors));
+        if (indices.Length % 3 != 0 || (!indices.IsEmpty && (positions.IsEmpty || indices.ContainsAnyExceptInRange(0, positions.Length - 1))))
+            throw new ArgumentException("Indices come in threes and each names a position.", nameof(indices));
+
+        this.positions.Set(positions);
+        this.indices.Set(indices);
+        this.uvs.Set(uvs);
+        this.lightUvs.Set(lightUvs);
+        this.colors.Set(colors);
+        this.normals.Resize(0);
+        MeasureBox();
+        Touch();
+    }
+
+    /// <inheritdoc cref="Set(ReadOnlySpan{Vector3}, ReadOnlySpan{int}, ReadOnlySpan{Vector2}, ReadOnlySpan{Vector2}, ReadOnlySpan{Pixel})"/>
+    public void Set(List<Vector3> positions, List<int> indices, List<Vector2>? uvs = null, List<Vector2>? lightUvs = null) => Set(
+        CollectionsMarshal.AsSpan(positions),
+        CollectionsMarshal.AsSpan(indices),
+        CollectionsMarshal.AsSpan(uvs),
+        CollectionsMarshal.AsSpan(lightUvs));
+
+    public void Clear() => Set(ReadOnlySpan<Vector3>.Empty, ReadOnlySpan<int>.Empty);
+
+    /// <summary>Moves every texture coordinate, to show another part of an atlas.</summary>
+    public void ShiftUvs(Vector2 offset)
+    {
+        foreach (ref Vector2 uv in this.uvs.Items)
+            uv += offset;
+        Touch();
+    }
+
+    public Mesh Copy()
+    {
+        var copy = new Mesh { Name = Name };
+        copy.Set(Positions, Indices, Uvs, LightUvs, Colors);
+        return copy;
+    }
+
+    /// <summary>Writes the normals into the caller's storage, so that the mesh need not keep them.</summary>
+    public void ComputeNormals(Span<Vector3> normals)
+    {
+        ReadOnlySpan<Vector3> positions = Positions;
+        ReadOnlySpan<int> indices = Indices;
+        normals.Clear();
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            (int a, int b, int c) = (indices[i], indices[i + 1], indices[i + 2]);
+            Vector3 normal = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            normals[a] += normal;
+            normals[b] += normal;
+            normals[c] += normal;
+        }
+
+        foreach (ref Vector3 normal in normals)
+            normal = normal.LengthSquared() > 0f ? Vector3.Normalize(normal) : Vector3.UnitY;
+    }
+
+    private static void CheckChannel(int length, int vertexCount, string name)
+    {
+        if (length != 0 && length != vertexCount)
+            throw new ArgumentException($"{length} entries for {vertexCount} positions.", name);
+    }
+
+    private void MeasureBox()
+    {
+        Vector3 min = Positions.IsEmpty ? Vector3.Zero : Positions[0];
+        Vector3 max = min;
+        foreach (Vector3 position in Positions)
+        {
+            min = Vector3.MinNative(min, position);
+            max = Vector3.MaxNative(max, position);
+        }
+
+        (Min, Max) = (min, max);
+    }
+
+    /// <summary>A list whose storage comes from a pool, because chunk meshes are refilled at every size in turn.</summary>
+    private struct Channel<T>
+        where T : unmanaged
+    {
+        private T[]? storage;
+        private int count;
+
+        public readonly Span<T> Items => storage.AsSpan(0, this.count);
+
+        public void Set(ReadOnlySpan<T> items) => items.CopyTo(Resize(items.Length));
+
+        public Span<T> Resize(int count)
+        {
+            int capacity = storage?.Length ?? 0;
+            if (count > capacity || count < capacity / 4)
+            {
+                if (storage != null)
+                    ArrayPool<T>.Shared.Return(storage);
+                storage = count == 0 ? null : ArrayPool<T>.Shared.Rent(count);
+            }
+
+            this.count = count;
+            return Items;
+        }
+    }
+}
