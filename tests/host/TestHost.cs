@@ -27,6 +27,7 @@ public partial class TestHost : IDisposable
         {
             Data = data ?? (ownData = new TemporaryDataFolder()),
             Display = Display,
+            Audio = Audio,
             Input = input,
             Clock = Clock,
             Seed = seed,
@@ -36,6 +37,7 @@ public partial class TestHost : IDisposable
     }
 
     public HeadlessDisplay Display { get; } = new();
+    public HeadlessAudio Audio { get; } = new();
     public SteppedClock Clock { get; } = new();
     public List<Uri> OpenedAddresses { get; } = [];
 

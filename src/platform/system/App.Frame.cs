@@ -17,8 +17,11 @@ public static partial class App
 
         Run(Phase.Frame);
         Routine.ResumeDue();
+        Tween.StepAll();
+        StateAnimator.StepAll();
         Run(Phase.LateFrame);
         ParticleEmitter.StepAll();
+        Sounds.StepAll();
 
         Display.Draw();
 

@@ -4,7 +4,7 @@ namespace Voxmire.Platform;
 /// The look of a mesh or of particles: texture × colour × vertex colour, lit and fogged. Further values go by name;
 /// the names that the renderer understands are the constants here.
 /// </summary>
-public sealed class Material(Surface surface = Surface.Solid, Texture? texture = null)
+public sealed class Material(Surface surface = Surface.Solid, Texture? texture = null) : ITinted
 {
     /// <summary>The name of <see cref="Texture"/>.</summary>
     public const string MainTexture = "_MainTex";

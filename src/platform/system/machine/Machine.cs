@@ -5,6 +5,7 @@ public sealed record Machine
 {
     public required IDataFolder Data { get; init; }
     public IDisplay Display { get; init; } = new HeadlessDisplay();
+    public IAudioOutput Audio { get; init; } = new HeadlessAudio();
     public IInputSource Input { get; init; } = new QueuedInput();
     public IClock Clock { get; init; } = new SteppedClock();
 
