@@ -4,6 +4,7 @@ using Voxmire.Content;
 (string Name, Action<ContentFolder> Make)[] groups =
 [
     ("textures", TexturePacks.Write),
+    ("structures", Structures.Write),
 ];
 
 bool check = args.Contains("--check");
