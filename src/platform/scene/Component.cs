@@ -71,6 +71,10 @@ public abstract class Component
     {
     }
 
+    internal virtual void OnLayerChanged()
+    {
+    }
+
     internal void Attach(SceneObject owner)
     {
         if (Owner is not null)

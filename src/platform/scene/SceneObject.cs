@@ -20,7 +20,16 @@ public sealed partial class SceneObject
     public string? Tag { get; set; }
 
     /// <summary>One of <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in Components)
+                component.OnLayerChanged();
+        }
+    }
 
     public Transform Transform { get; }
     public SceneObject? Parent => Transform.Parent?.Owner;

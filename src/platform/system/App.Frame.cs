@@ -34,6 +34,7 @@ public static partial class App
     {
         Transform.BeginPhysicsStep();
         Run(Phase.PhysicsStep);
+        Simulation.Step();
         Routine.Resume(Wait.Until.PhysicsStep);
         Transform.EndPhysicsStep();
     }

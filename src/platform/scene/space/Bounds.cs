@@ -1,7 +1,7 @@
 namespace Voxmire.Platform;
 
 /// <summary>An axis-aligned box.</summary>
-public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+public readonly partial record struct Bounds(Vector3 Min, Vector3 Max)
 {
     /// <summary>Holds nothing; the start for growing a box with <see cref="Including(Vector3)"/>.</summary>
     public static readonly Bounds Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
@@ -13,9 +13,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size * 0.5f, center + size * 0.5f);
 
-    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+    public Bounds Including(Vector3 point) => new(Vector3.MinNative(Min, point), Vector3.MaxNative(Max, point));
 
-    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+    public Bounds Including(Bounds other) => new(Vector3.MinNative(Min, other.Min), Vector3.MaxNative(Max, other.Max));
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
