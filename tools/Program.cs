@@ -5,6 +5,7 @@ using Voxmire.Content;
 [
     ("textures", TexturePacks.Write),
     ("structures", Structures.Write),
+    ("ui", UiArt.Make),
 ];
 
 bool check = args.Contains("--check");

@@ -1,0 +1,92 @@
+namespace Voxmire.Platform;
+
+/// <summary>Glyphs rasterised at the very size they have on the screen, packed on shelves as they are first needed.</summary>
+internal static class GlyphAtlas
+{
+    /// <summary>Each glyph comes in this many horizontal shifts within a pixel, which keeps letter spacing even.</summary>
+    public const int Phases = 3;
+
+    /// <summary>Larger text is drawn from glyphs of this many pixels, enlarged.</summary>
+    public const float LargestSize = 256f;
+
+    private const int Side = 2048;
+    private const int Gap = 2;
+
+    private static readonly Dictionary<(Typeface Face, int Index, float Size, int Phase), Entry> Entries = [];
+    private static byte[] coverage = [];
+    private static int penX = Gap;
+    private static int shelfY = Gap;
+    private static int shelfHeight;
+
+    public static Texture Texture { get; } = Blank(new Texture(Side, Side, TextureFilter.Smooth) { Name = "Glyphs" });
+
+    /// <summary>Rises whenever the atlas was full and has been emptied.</summary>
+    public static int Generation { get; private set; }
+
+    public static Entry Get(Glyph glyph, float pixelSize, int phase)
+    {
+        var key = (glyph.Face, glyph.Index, pixelSize, phase);
+        if (!Entries.TryGetValue(key, out Entry entry))
+        {
+            entry = Rasterise(glyph, pixelSize, (float)phase / Phases);
+            Entries[key] = entry;
+        }
+
+        return entry;
+    }
+
+    private static Entry Rasterise(Glyph glyph, float pixelSize, float shift)
+    {
+        (int left, int top, int width, int height) = glyph.Face.Box(glyph.Index, pixelSize, shift);
+        if (width <= 0 || height <= 0)
+            return default;
+
+        if (coverage.Length < width * height)
+            coverage = new byte[2 * width * height];
+        glyph.Face.Rasterise(glyph.Index, pixelSize, shift, coverage, width, height);
+
+        (int x, int y) = Reserve(width, height);
+        for (int row = 0; row < height; row++)
+        {
+            Span<Pixel> pixels = Texture.Row(y + height - 1 - row).Slice(x, width);
+            for (int column = 0; column < width; column++)
+                pixels[column] = Pixel.White with { A = coverage[row * width + column] };
+        }
+
+        Texture.MarkChanged(y, height);
+
+        // A clear pixel all round lets the edge fade out when the text is scaled or turned.
+        return new Entry(
+            new Rect(left - 1, -top - height - 1, width + 2, height + 2),
+            new Rect((x - 1f) / Side, (y - 1f) / Side, (width + 2f) / Side, (height + 2f) / Side));
+    }
+
+    private static (int X, int Y) Reserve(int width, int height)
+    {
+        if (penX + width + Gap > Side)
+            (penX, shelfY, shelfHeight) = (Gap, shelfY + shelfHeight + Gap, 0);
+
+        if (shelfY + height + Gap > Side)
+        {
+            (penX, shelfY, shelfHeight) = (Gap, Gap, 0);
+            Entries.Clear();
+            Blank(Texture);
+            Generation++;
+        }
+
+        int x = penX;
+        penX += width + Gap;
+        shelfHeight = Math.Max(shelfHeight, height);
+        return (x, shelfY);
+    }
+
+    private static Texture Blank(Texture texture)
+    {
+        texture.Pixels.Fill(Pixel.White with { A = 0 });
+        texture.MarkChanged();
+        return texture;
+    }
+
+    /// <summary>A glyph's pixels, measured from the pen on the baseline, and their place in the texture.</summary>
+    public readonly record struct Entry(Rect Box, Rect Uv);
+}
