@@ -10,6 +10,7 @@ public static partial class App
         Time.BeginFrame(Machine.Clock.Tick());
         Input.Read(Machine.Input);
         ReactToWindow();
+        Ui.HandleInput();
 
         Run(Phase.Start);
         while (Time.BeginPhysicsStep())
@@ -23,6 +24,7 @@ public static partial class App
         ParticleEmitter.StepAll();
         Sounds.StepAll();
 
+        Ui.Draw();
         Display.Draw();
 
         Routine.Resume(Wait.Until.EndOfFrame);

@@ -4,7 +4,7 @@ namespace Voxmire.Platform;
 public static class Ui
 {
     /// <summary>Whether the free mouse pointer or any finger is over the interface, or is holding part of it.</summary>
-    public static bool IsPointerOver => UiPointers.AnyOverInterface;
+    public static bool IsPointerOver => UiInput.IsPointerOver;
 
     /// <summary>Whether a press at this screen point would go to the interface.</summary>
     public static bool Covers(Vector2 screenPoint) => HitAt(screenPoint) != null;
@@ -29,7 +29,7 @@ public static class Ui
     internal static void HandleInput()
     {
         FitWindow();
-        UiPointers.Step();
+        UiInput.Step();
     }
 
     internal static void Draw()
@@ -71,8 +71,8 @@ public static class Ui
             visual.Draw(list, placement);
         }
 
-        for (int i = 0; i < owner.Children.Count; i++)
-            DrawTree(list, owner.Children[i], placement);
+        foreach (Transform child in owner.Transform.Children)
+            DrawTree(list, child.Owner, placement);
     }
 
     private static SceneObject? HitIn(SceneObject owner, UiPlacement placement, Vector2 point)
@@ -80,9 +80,9 @@ public static class Ui
         if (!owner.Active || !placement.Enter(owner) || !placement.TakesPointer || placement.Clip?.Contains(point) == false)
             return null;
 
-        for (int i = owner.Children.Count - 1; i >= 0; i--)
+        for (int i = owner.Transform.Children.Length - 1; i >= 0; i--)
         {
-            if (HitIn(owner.Children[i], placement, point) is { } hit)
+            if (HitIn(owner.Transform.Children[i].Owner, placement, point) is { } hit)
                 return hit;
         }
 

@@ -3,5 +3,5 @@ namespace Voxmire.Platform;
 /// <summary>A part of the interface: something that lives in a rectangle.</summary>
 public abstract class UiElement : Behaviour
 {
-    public UiRect Rect => field ??= UiRect.Of(Owner);
+    public UiRect Rect => field ??= Owner.GetOrAdd<UiRect>();
 }

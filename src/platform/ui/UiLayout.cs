@@ -22,7 +22,7 @@ public static class UiLayout
     public static T Sized<T>(this T part, float width, float height)
         where T : Component
     {
-        UiRect rect = UiRect.Of(part.Owner);
+        UiRect rect = part.Owner.GetOrAdd<UiRect>();
         if (rect.IsStretched)
             part.At(UiAnchor.Centre);
         rect.Size = new Vector2(width, height);
@@ -58,7 +58,7 @@ public static class UiLayout
     private static T Place<T>(this T part, Vector2 low, Vector2 high, Vector2 pivot, Vector2 offset, Vector2? size)
         where T : Component
     {
-        UiRect rect = UiRect.Of(part.Owner);
+        UiRect rect = part.Owner.GetOrAdd<UiRect>();
         rect.Anchor(low, high);
         rect.Pivot = pivot;
         rect.Offset = offset;

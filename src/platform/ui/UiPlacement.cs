@@ -20,14 +20,14 @@ internal struct UiPlacement
     {
         get
         {
-            Vector2 centre = Vector2.Transform(Area.Min + Area.Size / 2f, ToScreen);
+            Vector2 centre = Vector2.Transform(Area.Center, ToScreen);
             Vector2 size = Vector2.Abs(ToScreen[0] * Area.Width) + Vector2.Abs(ToScreen[1] * Area.Height);
-            return new Rect(centre.X - size.X / 2f, centre.Y - size.Y / 2f, size.X, size.Y);
+            return new Rect(centre - size / 2f, size);
         }
     }
 
     /// <summary>Whether clipping leaves nothing of the rectangle.</summary>
-    public readonly bool IsClippedAway => Clip is { } clip && Overlap(clip, ScreenArea) is { Width: 0f } or { Height: 0f };
+    public readonly bool IsClippedAway => Clip is { } clip && !clip.Overlaps(ScreenArea);
 
     public static UiPlacement Of(Component part) => Of(part.Owner);
 
@@ -43,9 +43,9 @@ internal struct UiPlacement
     {
         UiRect? rect = null;
         bool shown = true;
-        for (int i = 0; i < child.Components.Count; i++)
+        foreach (Component component in child.Components)
         {
-            switch (child.Components[i])
+            switch (component)
             {
                 case UiRect found:
                     rect = found;
@@ -63,7 +63,7 @@ internal struct UiPlacement
         Area = rect?.Settle(Area) ?? Area;
         ToScreen = Flatten(child.Transform) * ToScreen;
         if (rect is { Clips: true })
-            Clip = Clip is { } outer ? Overlap(outer, ScreenArea) : ScreenArea;
+            Clip = Clip?.Intersect(ScreenArea) ?? ScreenArea;
         return shown;
     }
 
@@ -81,12 +81,5 @@ internal struct UiPlacement
         Vector3 right = Vector3.Transform(Vector3.UnitX, transform.LocalRotation) * scale.X;
         Vector3 up = Vector3.Transform(Vector3.UnitY, transform.LocalRotation) * scale.Y;
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, transform.LocalPosition.X, transform.LocalPosition.Y);
-    }
-
-    private static Rect Overlap(Rect a, Rect b)
-    {
-        Vector2 low = Vector2.Max(a.Min, b.Min);
-        Vector2 size = Vector2.Max(Vector2.Zero, Vector2.Min(a.Max, b.Max) - low);
-        return new Rect(low.X, low.Y, size.X, size.Y);
     }
 }

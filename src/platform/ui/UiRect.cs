@@ -77,22 +77,7 @@ public sealed class UiRect : Component
 
     internal bool IsStretched => anchorLow != anchorHigh;
 
-    private Rect ParentArea
-    {
-        get
-        {
-            for (SceneObject? above = Owner.Parent; above != null; above = above.Parent)
-            {
-                if (above.Get<UiRect>() is { } rect)
-                    return rect.Area;
-            }
-
-            return default;
-        }
-    }
-
-    /// <summary>The object's rectangle, added when it has none.</summary>
-    public static UiRect Of(SceneObject owner) => owner.Get<UiRect>() ?? owner.Add<UiRect>();
+    private Rect ParentArea => Owner.Parent?.GetAbove<UiRect>()?.Area ?? default;
 
     /// <summary>Ties the corners to two points of the parent, given as fractions of it.</summary>
     public void Anchor(Vector2 low, Vector2 high)
@@ -126,11 +111,13 @@ public sealed class UiRect : Component
         return AreaIn(parent);
     }
 
+    protected override void OnReparented() => SettleTree(Owner, ParentArea);
+
     private static void SettleTree(SceneObject owner, Rect parent)
     {
         Rect area = owner.Get<UiRect>()?.Settle(parent) ?? parent;
-        for (int i = 0; i < owner.Children.Count; i++)
-            SettleTree(owner.Children[i], area);
+        foreach (Transform child in owner.Transform.Children)
+            SettleTree(child.Owner, area);
     }
 
     private Rect AreaIn(Rect parent)

@@ -17,12 +17,12 @@ public sealed class UiRoot : UiCanvas
     /// <summary>The enabled roots, from the back to the front.</summary>
     public static IReadOnlyList<UiRoot> All => Shown;
 
-    private static Vector2 WindowSize => Vector2.Max(Screen.Size, Vector2.One);
+    private static Vector2 WindowSize => Vector2.Max(App.ScreenSize, Vector2.One);
 
     /// <summary>A new canvas, drawn over those of a lower order.</summary>
     public static UiRoot Create(string name, int order = 0)
     {
-        var owner = new SceneObject(name) { Active = false };
+        var owner = new SceneObject(name, active: false);
         UiRoot root = owner.Add<UiRoot>();
         root.order = order;
         root.FitWindow();

@@ -19,9 +19,9 @@ public sealed class UiStack : UiElement
         int axis = Horizontal ? 0 : 1;
         float edge = Horizontal ? 0f : 1f;
         float length = Padding;
-        for (int i = 0; i < Owner.Children.Count; i++)
+        foreach (Transform child in Transform.Children)
         {
-            if (Owner.Children[i] is not { Active: true } child || child.Get<UiRect>() is not { } rect)
+            if (!child.Owner.Active || child.Owner.Get<UiRect>() is not { } rect)
                 continue;
 
             float extent = rect.Size[axis];

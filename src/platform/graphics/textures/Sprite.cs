@@ -18,6 +18,9 @@ public sealed class Sprite(Texture texture, Rect area)
     /// <summary>The margins that keep their size when the sprite is sliced, in pixels: left, bottom, right, top.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>How many of its pixels go to a canvas unit in those margins.</summary>
+    public float PixelsPerUnit { get; init; } = 1f;
+
     public Vector2 Size => new(Area.Width, Area.Height);
 
     /// <summary>The area in texture coordinates, 0 to 1.</summary>

@@ -52,5 +52,5 @@ public sealed class Font
         return this['?'];
     }
 
-    private static Lazy<Typeface> Face(string file) => new(() => new Typeface(Assets.ReadBytes($"fonts/{file}")));
+    private static Lazy<Typeface> Face(string file) => new(() => new Typeface(File.ReadAllBytes(Assets.PathOf($"fonts/{file}"))));
 }
