@@ -1,4 +1,4 @@
-using static Voxmire.Content.Shape;
+using static Voxmire.Content.Figure;
 
 namespace Voxmire.Content;
 
@@ -6,37 +6,36 @@ namespace Voxmire.Content;
 internal static class Glyphs
 {
     private const int Columns = 8;
-    private const int CellPixels = 128;
     private const float Grid = 24f;
     private const float Middle = Grid / 2f;
 
     private static readonly Vector2 Centre = new(Middle);
 
-    private static Shape Chevron => Line(3.4f, 15, 5, 8, 12, 15, 19);
+    private static Figure Chevron => Line(3.4f, 15, 5, 8, 12, 15, 19);
 
-    private static Shape Cross => Line(3.4f, 12, 4.5f, 12, 19.5f) + Line(3.4f, 4.5f, 12, 19.5f, 12);
+    private static Figure Cross => Line(3.4f, 12, 4.5f, 12, 19.5f) + Line(3.4f, 4.5f, 12, 19.5f, 12);
 
-    private static Shape Turn => Arc(12, 12.5f, 7.2f, 105, 400, 2.9f) + Polygon(20.3f, 3.8f, 20.3f, 10.2f, 13.9f, 10.2f).Grown(0.6f);
+    private static Figure Turn => Arc(12, 12.5f, 7.2f, 105, 400, 2.9f) + Polygon(20.3f, 3.8f, 20.3f, 10.2f, 13.9f, 10.2f).Grown(0.6f);
 
-    private static Shape Pentagram => Spikes(5, 9.4f, 4.5f).Grown(1f).Moved(0, 0.8f);
+    private static Figure Pentagram => Spikes(5, 9.4f, 4.5f).Grown(1f).Moved(0, 0.8f);
 
-    private static Shape Fire =>
+    private static Figure Fire =>
         Disc(12, 15, 7) + Polygon(11.5f, 2.5f, 17.2f, 11, 12, 16, 8.4f, 10.5f, 11, 6.5f).Grown(0.5f) + Polygon(6.6f, 8, 11, 13, 5.6f, 14.5f).Grown(0.5f)
         - (Disc(12, 17.2f, 2.9f) + Polygon(12, 11.8f, 14.5f, 15.7f, 9.5f, 15.7f));
 
-    public static Canvas Sheet()
+    public static Canvas Sheet(int cell)
     {
-        Shape[] shapes = [.. Enum.GetValues<EGlyph>().Select(Draw)];
-        const float PixelsPerUnit = CellPixels / Grid;
-        return new Canvas(Columns * CellPixels, (shapes.Length + Columns - 1) / Columns * CellPixels).Paint((x, y) =>
+        Figure[] figures = [.. Enum.GetValues<EGlyph>().Select(Draw)];
+        float pixelsPerUnit = cell / Grid;
+        return new Canvas(Columns * cell, (figures.Length + Columns - 1) / Columns * cell).Paint((x, y) =>
         {
-            int index = y / CellPixels * Columns + x / CellPixels;
-            Vector2 point = new Vector2(x % CellPixels + 0.5f, y % CellPixels + 0.5f) / PixelsPerUnit;
-            return Rgba.White.WithAlpha(index < shapes.Length ? shapes[index].Coverage(point, PixelsPerUnit) : 0f);
+            int index = y / cell * Columns + x / cell;
+            Vector2 point = new Vector2(x % cell + 0.5f, y % cell + 0.5f) / pixelsPerUnit;
+            return Rgba.White.WithAlpha(index < figures.Length ? figures[index].Coverage(point, pixelsPerUnit) : 0f);
         });
     }
 
-    private static Shape Draw(EGlyph glyph) => glyph switch
+    private static Figure Draw(EGlyph glyph) => glyph switch
     {
         EGlyph.Heart => Both(Disc(7.6f, 9, 5.4f)) + Polygon(4.5f, 12, 12, 9, 19.5f, 12, 12, 20).Grown(1.05f),
         EGlyph.Food => Both(Line(10.5f, 8.8f, 12, 9.8f, 16.4f)) + Line(1.7f, 12, 8, 11, 3.5f) + Lens(15.6f, 3.9f, 3.4f, 2f).Turned(62, new(15.6f, 3.9f)),
@@ -116,18 +115,18 @@ internal static class Glyphs
         _ => throw new ArgumentOutOfRangeException(nameof(glyph)),
     };
 
-    private static Shape Shield() => Polygon(12, 3, 19.3f, 5.6f, 19.1f, 12, 17.6f, 15.8f, 15, 18.8f, 12, 20.8f, 9, 18.8f, 6.4f, 15.8f, 4.9f, 12, 4.7f, 5.6f);
+    private static Figure Shield() => Polygon(12, 3, 19.3f, 5.6f, 19.1f, 12, 17.6f, 15.8f, 15, 18.8f, 12, 20.8f, 9, 18.8f, 6.4f, 15.8f, 4.9f, 12, 4.7f, 5.6f);
 
     /// <summary>A left half and its mirror image.</summary>
-    private static Shape Both(Shape half) => half + half.Flipped(Middle);
+    private static Figure Both(Figure half) => half + half.Flipped(Middle);
 
-    private static Shape Around(int count, Shape spoke) =>
+    private static Figure Around(int count, Figure spoke) =>
         Enumerable.Range(0, count).Select(i => spoke.Turned(360f * i / count, Centre)).Aggregate((a, b) => a + b);
 
     /// <summary>The upright overlap of two discs set apart to either side.</summary>
-    private static Shape Lens(float x, float y, float radius, float apart) => Disc(x - apart, y, radius) & Disc(x + apart, y, radius);
+    private static Figure Lens(float x, float y, float radius, float apart) => Disc(x - apart, y, radius) & Disc(x + apart, y, radius);
 
-    private static Shape Spikes(int count, float outer, float inner) => Polygon([.. Enumerable.Range(0, 2 * count)
+    private static Figure Spikes(int count, float outer, float inner) => Polygon([.. Enumerable.Range(0, 2 * count)
         .Select(i => Centre + Bearing(180f * i / count) * (i % 2 == 0 ? outer : inner))
         .SelectMany(point => new[] { point.X, point.Y })]);
 }

@@ -1,4 +1,4 @@
-using static Voxmire.Content.Shape;
+using static Voxmire.Content.Figure;
 
 namespace Voxmire.Content;
 
@@ -44,9 +44,9 @@ internal static class Surfaces
         _ => throw new ArgumentOutOfRangeException(nameof(skin)),
     };
 
-    private static Shape Square(int size, float radius) => Box(0, 0, size, size, radius);
+    private static Figure Square(int size, float radius) => Box(0, 0, size, size, radius);
 
-    private static Canvas White(int size, Shape shape) => new Picture(size).Fill(shape, Rgba.White).Canvas;
+    private static Canvas White(int size, Figure figure) => new Picture(size).Fill(figure, Rgba.White).Canvas;
 
     private static Canvas Panel(int size, float radius, Rgba top, Rgba bottom, Rgba rim, float rimWidth) =>
         new Picture(size).Fill(Square(size, radius), rim, rim.Scaled(0.82f)).Fill(Square(size, radius).Grown(-rimWidth), top, bottom).Canvas;
@@ -58,7 +58,7 @@ internal static class Surfaces
     /// <summary>A button that stands on a darker lip, with light along its top edge.</summary>
     private static Canvas Key(Rgba top, Rgba bottom, Rgba lip)
     {
-        Shape face = Box(0, 0, 44, 39, 13);
+        Figure face = Box(0, 0, 44, 39, 13);
         return new Picture(44).Fill(Box(0, 2, 44, 44, 13), lip).Fill(face, top, bottom)
             .Fill(face - face.Moved(0, 2), Rgba.White.WithAlpha(0.3f)).Canvas;
     }
@@ -78,12 +78,12 @@ internal static class Surfaces
     {
         public Canvas Canvas { get; } = new(size * PixelsPerUnit, size * PixelsPerUnit);
 
-        public Picture Fill(Shape shape, Rgba top, Rgba? bottom = null)
+        public Picture Fill(Figure figure, Rgba top, Rgba? bottom = null)
         {
             Canvas.Paint((x, y) =>
             {
                 Rgba colour = Rgba.Mix(top, bottom ?? top, CentreOf(x, y).Y / size);
-                colour = colour.WithAlpha(colour.A * shape.Coverage(CentreOf(x, y), PixelsPerUnit));
+                colour = colour.WithAlpha(colour.A * figure.Coverage(CentreOf(x, y), PixelsPerUnit));
 
                 // Clear pixels keep the edge's colour, or smooth scaling would draw a dark fringe.
                 return Canvas[x, y] == Rgba.Clear ? colour : colour.Over(Canvas[x, y]);

@@ -5,7 +5,8 @@ internal static class UiArt
 {
     public static void Make(ContentFolder content)
     {
-        content.Write("ui/Glyphs.png", Glyphs.Sheet());
+        foreach (int cell in (int[])[32, 64, 128])
+            content.Write($"ui/Glyphs{cell}.png", Glyphs.Sheet(cell));
         foreach (ESkin skin in Enum.GetValues<ESkin>())
             content.Write($"ui/{skin}.png", Surfaces.Draw(skin));
     }

@@ -33,6 +33,9 @@ public sealed class UiImage : UiVisual
         if (Sprite is not { } sprite || FillAmount <= 0f || placement.Area is not { Width: > 0f, Height: > 0f } area)
             return;
 
+        while (sprite.Reduced is { } reduced && reduced.Size.X >= area.Width * UiRoot.Scale)
+            sprite = reduced;
+
         var brush = new Brush(list, placement.ToScreen, placement.IsPixelAligned, sprite.Texture, Color with { A = Alpha * placement.Alpha });
         Vector2 size = KeepsShape ? sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y) : area.Size;
         Vector2 low = area.Min + (area.Size - size) / 2f;

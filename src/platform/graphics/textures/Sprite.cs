@@ -21,6 +21,9 @@ public sealed class Sprite(Texture texture, Rect area)
     /// <summary>How many of its pixels go to a canvas unit in those margins.</summary>
     public float PixelsPerUnit { get; init; } = 1f;
 
+    /// <summary>The same picture with fewer pixels, which an image shows instead when it is small on the screen.</summary>
+    public Sprite? Reduced { get; init; }
+
     public Vector2 Size => new(Area.Width, Area.Height);
 
     /// <summary>The area in texture coordinates, 0 to 1.</summary>

@@ -51,8 +51,9 @@ internal static class UiInput
         if (App.Display.PointerCaptured || !(isButton || e.Kind is InputEventKind.MouseMove or InputEventKind.Wheel))
             return;
 
+        Vector2 position = e.Kind == InputEventKind.MouseMove ? e.Position : mouseInUse ? mouse.Position : Input.MousePosition;
         mouseInUse = true;
-        HoverMouse(e.Position);
+        HoverMouse(position);
         if (e.Kind == InputEventKind.KeyDown)
             mouse.Press();
         else if (e.Kind == InputEventKind.KeyUp)

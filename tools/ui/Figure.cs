@@ -1,22 +1,22 @@
 namespace Voxmire.Content;
 
 /// <summary>A figure given by the distance to its edge, negative inside. Join with +, cut with -, overlap with &amp;. Y points down.</summary>
-internal readonly struct Shape(Func<Vector2, float> distance)
+internal readonly struct Figure(Func<Vector2, float> distance)
 {
     public float DistanceTo(Vector2 point) => distance(point);
 
     /// <summary>How much of a pixel centred on the point is inside.</summary>
     public float Coverage(Vector2 point, float pixelsPerUnit) => Math.Clamp(0.5f - distance(point) * pixelsPerUnit, 0f, 1f);
 
-    public static Shape operator +(Shape a, Shape b) => new(p => MathF.Min(a.DistanceTo(p), b.DistanceTo(p)));
+    public static Figure operator +(Figure a, Figure b) => new(p => MathF.Min(a.DistanceTo(p), b.DistanceTo(p)));
 
-    public static Shape operator -(Shape a, Shape b) => new(p => MathF.Max(a.DistanceTo(p), -b.DistanceTo(p)));
+    public static Figure operator -(Figure a, Figure b) => new(p => MathF.Max(a.DistanceTo(p), -b.DistanceTo(p)));
 
-    public static Shape operator &(Shape a, Shape b) => new(p => MathF.Max(a.DistanceTo(p), b.DistanceTo(p)));
+    public static Figure operator &(Figure a, Figure b) => new(p => MathF.Max(a.DistanceTo(p), b.DistanceTo(p)));
 
-    public static Shape Disc(float x, float y, float radius) => new(p => Vector2.Distance(p, new Vector2(x, y)) - radius);
+    public static Figure Disc(float x, float y, float radius) => new(p => Vector2.Distance(p, new Vector2(x, y)) - radius);
 
-    public static Shape Box(float left, float top, float right, float bottom, float radius = 0f) => new(p =>
+    public static Figure Box(float left, float top, float right, float bottom, float radius = 0f) => new(p =>
     {
         Vector2 corner = Vector2.Abs(p - new Vector2(left + right, top + bottom) / 2f) - new Vector2(right - left, bottom - top) / 2f;
         corner += new Vector2(radius);
@@ -24,7 +24,7 @@ internal readonly struct Shape(Func<Vector2, float> distance)
     });
 
     /// <summary>A round-ended line through points given as x, y, x, y and so on.</summary>
-    public static Shape Line(float width, params float[] path) => new(p =>
+    public static Figure Line(float width, params float[] path) => new(p =>
     {
         float nearest = float.MaxValue;
         for (int i = 2; i < path.Length; i += 2)
@@ -32,7 +32,7 @@ internal readonly struct Shape(Func<Vector2, float> distance)
         return nearest - width / 2f;
     });
 
-    public static Shape Polygon(params float[] path) => new(p =>
+    public static Figure Polygon(params float[] path) => new(p =>
     {
         float nearest = float.MaxValue;
         bool inside = false;
@@ -47,7 +47,7 @@ internal readonly struct Shape(Func<Vector2, float> distance)
     });
 
     /// <summary>Part of a circle; the angles are in degrees, clockwise from the top.</summary>
-    public static Shape Arc(float x, float y, float radius, float from, float to, float width)
+    public static Figure Arc(float x, float y, float radius, float from, float to, float width)
     {
         const int Steps = 24;
         IEnumerable<Vector2> points = Enumerable.Range(0, Steps + 1).Select(i => Bearing(float.Lerp(from, to, (float)i / Steps)) * radius);
@@ -57,15 +57,15 @@ internal readonly struct Shape(Func<Vector2, float> distance)
     public static Vector2 Bearing(float degrees) => new((float)double.SinPi(degrees / 180.0), -(float)double.CosPi(degrees / 180.0));
 
     /// <summary>Larger all round, which also rounds its corners; smaller when negative.</summary>
-    public Shape Grown(float amount) => Mapped(d => d - amount);
+    public Figure Grown(float amount) => Mapped(d => d - amount);
 
-    public Shape Outline(float width) => Mapped(d => MathF.Abs(d) - width / 2f);
+    public Figure Outline(float width) => Mapped(d => MathF.Abs(d) - width / 2f);
 
-    public Shape Moved(float x, float y) => Warped(p => p - new Vector2(x, y));
+    public Figure Moved(float x, float y) => Warped(p => p - new Vector2(x, y));
 
-    public Shape Flipped(float axisX) => Warped(p => new Vector2(2f * axisX - p.X, p.Y));
+    public Figure Flipped(float axisX) => Warped(p => new Vector2(2f * axisX - p.X, p.Y));
 
-    public Shape Turned(float degrees, Vector2 centre) => Warped(p =>
+    public Figure Turned(float degrees, Vector2 centre) => Warped(p =>
     {
         Vector2 up = Bearing(degrees), offset = p - centre;
         return centre + new Vector2(offset.Y * up.X - offset.X * up.Y, -Vector2.Dot(offset, up));
@@ -76,15 +76,15 @@ internal readonly struct Shape(Func<Vector2, float> distance)
     private static float ToSegment(Vector2 p, Vector2 a, Vector2 b) =>
         Vector2.Distance(p, Vector2.Lerp(a, b, Math.Clamp(Vector2.Dot(p - a, b - a) / Vector2.DistanceSquared(a, b), 0f, 1f)));
 
-    private Shape Warped(Func<Vector2, Vector2> warp)
+    private Figure Warped(Func<Vector2, Vector2> warp)
     {
         Func<Vector2, float> original = distance;
-        return new Shape(p => original(warp(p)));
+        return new Figure(p => original(warp(p)));
     }
 
-    private Shape Mapped(Func<float, float> map)
+    private Figure Mapped(Func<float, float> map)
     {
         Func<Vector2, float> original = distance;
-        return new Shape(p => map(original(p)));
+        return new Figure(p => map(original(p)));
     }
 }
