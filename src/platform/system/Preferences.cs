@@ -24,7 +24,7 @@ public static class Preferences
 
     public static float Get(string key, float fallback) => TryParse(Get(key, ""), out float value) ? value : fallback;
 
-    public static bool Get(string key, bool fallback) => Get(key, fallback ? 1 : 0) != 0;
+    public static bool Get(string key, bool fallback) => Get(key, fallback ? 1 : 0) == 1;
 
     public static Vector3 Get(string key, Vector3 fallback) =>
         Get(key, "").Split(' ') is [var a, var b, var c] && TryParse(a, out float x) && TryParse(b, out float y) && TryParse(c, out float z)
