@@ -7,6 +7,13 @@ public sealed class Atlas(int tileSize)
 
     public Canvas Sheet { get; } = new(tileSize * Tiles, tileSize * Tiles);
 
+    /// <summary>The tile that a row of the block table names, in atlas units.</summary>
+    public Canvas this[Rect area]
+    {
+        get => this[(int)(area.X * Tiles), (int)(area.Y * Tiles)];
+        set => this[(int)(area.X * Tiles), (int)(area.Y * Tiles)] = value;
+    }
+
     public Canvas this[int column, int row]
     {
         get => new Canvas(tileSize, tileSize).Paint((x, y) => Sheet[column * tileSize + x, (Tiles - 1 - row) * tileSize + y]);

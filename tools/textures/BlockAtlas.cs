@@ -11,6 +11,12 @@ public static class BlockAtlas
             atlas[column, row] = tile.ToCanvas();
         }
 
+        var sprites = new ItemSprites(pack);
+        foreach (var (type, row) in CConfigBlocks.Rows.Where(entry => entry.Value is C1BillboardBlockData))
+        {
+            atlas[row.texRect] = sprites.Draw(type) ?? throw new InvalidOperationException($"Nothing draws {type}.");
+        }
+
         return atlas;
     }
 

@@ -1,6 +1,6 @@
 namespace Voxmire.Content;
 
-/// <summary>Writes the atlases of every texture pack, and the light map.</summary>
+/// <summary>Writes the atlases of every texture pack, the light map and the window icon.</summary>
 public static class TexturePacks
 {
     public static void Write(ContentFolder content)
@@ -9,9 +9,11 @@ public static class TexturePacks
         {
             Atlas blocks = BlockAtlas.Paint(pack);
             content.Write($"TexturePacks/{pack.Name}/AtlasBlocks.png", blocks.Sheet);
+            content.Write($"TexturePacks/{pack.Name}/AtlasIcons.png", IconAtlas.Paint(pack, blocks).Sheet);
         }
 
         content.Write("Textures/LightMap.png", LightMap());
+        content.Write("Textures/WindowIcon.png", WindowIcon.Paint());
     }
 
     /// <summary>The light that torches add: none at the left, through an ember glow, to warm white beside the flame at the right.</summary>

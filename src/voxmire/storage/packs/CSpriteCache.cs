@@ -24,7 +24,8 @@ public class CSpriteCache : CGameBehaviour
             return;
 
         atlasTexture = Texture.Require($"TexturePacks/{pTexturePack}/AtlasBlocks");
-        atlasSpriteTexture = Texture.Require($"TexturePacks/{pTexturePack}/AtlasIcons");
+        // Icons are shown at whatever size the window gives them, where hard texels would come out uneven.
+        atlasSpriteTexture = Texture.Require($"TexturePacks/{pTexturePack}/AtlasIcons", TextureFilter.Smooth);
         ActualTexturePack = pTexturePack;
         chunkMaterialNonTransparent.Texture = atlasTexture;
         chunkMaterialTransparent.Texture = atlasTexture;
