@@ -1,1 +1,3 @@
-return 0;
+using Voxmire.Desktop;
+
+return Launcher.Run(args, new VoxmireGame());

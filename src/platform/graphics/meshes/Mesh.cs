@@ -16,6 +16,9 @@ public sealed class Mesh : GraphicsResource
     private Channel<Pixel> colors;
     private Channel<Vector3> normals;
 
+    /// <summary>The two triangles of a quad whose corners are numbered round its edge.</summary>
+    public static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
+
     public ReadOnlySpan<Vector3> Positions => this.positions.Items;
 
     /// <summary>Three for each triangle.</summary>

@@ -73,7 +73,8 @@ public sealed class MeshBuilder
         AddVertex(topLeft, new(area.X, area.Y + area.Height), color);
         AddVertex(topRight, new(area.X + area.Width, area.Y + area.Height), color);
         AddVertex(bottomRight, new(area.X + area.Width, area.Y), color);
-        indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        foreach (int corner in Mesh.QuadCorners)
+            indices.Add(first + corner);
         return this;
     }
 

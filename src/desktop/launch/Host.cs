@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Voxmire.Desktop;
+
+/// <summary>The little that the game needs of the operating system besides a window and files.</summary>
+internal static partial class Host
+{
+    private const int TrimThreshold = -1;
+    private const int TopPad = -2;
+    private const int Megabyte = 1 << 20;
+
+    /// <summary>Makes Ctrl+C, a closed terminal and a shutdown quit as closing the window does.</summary>
+    public static PosixSignalRegistration[] QuitOnSignals(Action quit) =>
+    [
+        .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            quit();
+        })),
+    ];
+
+    /// <summary>Software GL takes and frees large blocks in every frame; this stops the C library from returning each to the system.</summary>
+    public static void KeepFreedMemory()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = SetAllocatorOption(TrimThreshold, 64 * Megabyte);
+            _ = SetAllocatorOption(TopPad, 16 * Megabyte);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library, with an allocator of its own.
+        }
+    }
+
+    public static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (System.ComponentModel.Win32Exception e)
+        {
+            Log.Warning($"Could not open {address}: {e.Message}");
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetAllocatorOption(int option, int value);
+}

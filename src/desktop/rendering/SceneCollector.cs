@@ -1,0 +1,97 @@
+using System.Runtime.InteropServices;
+
+namespace Voxmire.Desktop;
+
+/// <summary>Finds what a camera sees, brings its meshes up to date on the device, and queues the draws.</summary>
+internal sealed class SceneCollector(GlDevice device, NearestLights lights)
+{
+    private static readonly Material PlainParticles = new(Surface.Blended);
+
+    private readonly ParticleMesher particles = new();
+    private Viewpoint viewpoint;
+
+    public DrawQueue World { get; } = new();
+
+    public DrawQueue Foreground { get; } = new();
+
+    public void Collect(in Viewpoint from)
+    {
+        viewpoint = from;
+        World.Clear();
+        Foreground.Clear();
+        foreach (MeshView view in MeshView.All)
+        {
+            if (view.Mesh is { IsEmpty: false } mesh)
+                Consider(view, mesh, view.Transform);
+            foreach (MeshView.Part part in view.Parts)
+            {
+                if (!part.Mesh.IsEmpty && part.Joint.Owner.IsActiveInScene)
+                    Consider(view, part.Mesh, part.Joint);
+            }
+        }
+
+        particles.Begin();
+        foreach (ParticleEmitter emitter in ParticleEmitter.All)
+        {
+            if (!emitter.Particles.IsEmpty)
+                Consider(particles.Build(emitter, viewpoint), Matrix4x4.Identity, emitter.Owner.Layer, [emitter.Material ?? PlainParticles], Color.White);
+        }
+
+        World.Sort();
+        Foreground.Sort();
+    }
+
+    private void Consider(MeshView view, Mesh mesh, Transform transform) =>
+        Consider(mesh, transform.DrawMatrix, view.Owner.Layer, CollectionsMarshal.AsSpan(view.Materials), view.Tint);
+
+    private void Consider(Mesh mesh, in Matrix4x4 model, int layer, ReadOnlySpan<Material> materials, Color tint)
+    {
+        if (materials.IsEmpty || !Layers.InMask(layer, viewpoint.VisibleLayers))
+            return;
+
+        Vector3 center = Vector3.Transform((mesh.Min + mesh.Max) * 0.5f, model);
+        Vector3 half = (mesh.Max - mesh.Min) * 0.5f;
+        half = (Vector4.Abs(model.X) * half.X + Vector4.Abs(model.Y) * half.Y + Vector4.Abs(model.Z) * half.Z).AsVector3();
+        bool foreground = Layers.InMask(layer, viewpoint.ForegroundLayers);
+        if (!viewpoint.Sees(center, half, materials[0].Fogged, out float distance) && !foreground)
+            return;
+
+        var draw = new Draw { Model = model, Mesh = device.CopyOf(mesh), PointLights = lights.Reaching(center, half) };
+        foreach (Material material in materials)
+        {
+            draw.Material = material;
+            draw.Tint = (material.Color * tint).ToVector();
+            Queue(foreground ? Foreground : World, mesh, ref draw, distance);
+        }
+    }
+
+    private void Queue(DrawQueue queue, Mesh mesh, ref Draw draw, float distance)
+    {
+        if (draw.Tint.W <= 0f)
+            return;
+
+        Material material = draw.Material;
+        HoleMap? holes = material is { Surface: Surface.Cutout, Texture: { } texture } ? device.CopyOf(texture).Holes(material.AtlasTiles) : null;
+        draw.Mesh.Refresh(mesh, holes);
+        if (material.Surface is Surface.Blended or Surface.Glowing || draw.Tint.W < 1f)
+        {
+            Add(Technique.Blended, Triangles.All, ref draw);
+        }
+        else if (holes is null)
+        {
+            Add(Technique.Solid, Triangles.All, ref draw);
+        }
+        else
+        {
+            Add(Technique.Solid, Triangles.Whole, ref draw);
+            Add(Technique.Cutout, Triangles.Holed, ref draw);
+        }
+
+        void Add(Technique technique, Triangles triangles, ref Draw draw)
+        {
+            (draw.Technique, draw.Triangles) = (technique, triangles);
+            if ((draw.Mesh.Content & triangles) != 0)
+                queue.Add(draw, distance);
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+
+namespace Voxmire.Desktop;
+
+/// <summary>Draws queued meshes, changing no more GL state between them than it must.</summary>
+internal sealed class MeshPass(GlDevice device)
+{
+    private readonly GL gl = device.Gl;
+    private readonly MeshProgram[] programs = [.. Enum.GetValues<Technique>().Select(technique => new MeshProgram(device.Gl, technique))];
+
+    /// <summary>The triangles sent since this was last set to 0.</summary>
+    public int TriangleCount { get; set; }
+
+    /// <summary>Draws the queue's places from <paramref name="first"/> up to <paramref name="end"/>.</summary>
+    public void Draw(DrawQueue queue, int first, int end, Vector3 eye)
+    {
+        Material? material = null;
+        MeshProgram? program = null;
+        bool lightMapped = false;
+        bool mirrored = false;
+        for (int place = first; place < end; place++)
+        {
+            ref readonly Draw draw = ref queue[place];
+            if (draw.Material != material || programs[(int)draw.Technique] != program)
+            {
+                (material, program) = (draw.Material, programs[(int)draw.Technique]);
+                lightMapped = Apply(material, program, draw.Technique);
+            }
+
+            // Only an unturned, unscaled mesh keeps its groups facing along the world's axes.
+            bool upright = draw.Model is { M11: 1f, M22: 1f, M33: 1f, M12: 0f, M13: 0f, M23: 0f };
+            if (mirrored != (!upright && draw.Model.GetDeterminant() < 0f))
+                gl.FrontFace((mirrored = !mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+
+            program.Set(draw, lightMapped && draw.Mesh.HasLightUvs);
+            TriangleCount += draw.Mesh.Draw(draw.Triangles, upright && !material.TwoSided ? eye - draw.Model.Translation : null);
+        }
+
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    /// <summary>Returns whether the material has a light map.</summary>
+    private bool Apply(Material material, MeshProgram program, Technique technique)
+    {
+        program.Use();
+        program.Set(material);
+        gl.Switch(EnableCap.CullFace, !material.TwoSided);
+        gl.Switch(EnableCap.Blend, technique == Technique.Blended);
+
+        // A fading solid still hides its own far side.
+        gl.DepthMask(material.Surface is Surface.Solid or Surface.Cutout);
+
+        Texture? lightMap = material.GetTexture(Material.LightMap);
+        gl.ActiveTexture(TextureUnit.Texture0 + MeshProgram.LightMapUnit);
+        device.CopyOf(lightMap ?? Texture.White).BindPlain(TextureFilter.Smooth);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        device.CopyOf(material.Texture ?? device.Blank).BindScenery(material.AtlasTiles);
+        return lightMap is not null;
+    }
+}

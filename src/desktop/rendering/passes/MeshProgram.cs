@@ -1,0 +1,48 @@
+using Silk.NET.OpenGL;
+
+namespace Voxmire.Desktop;
+
+/// <summary>The mesh shaders for one technique, and their inputs.</summary>
+internal sealed unsafe class MeshProgram : ShaderProgram
+{
+    public const int LightMapUnit = 1;
+
+    private readonly int model;
+    private readonly int tint;
+    private readonly int offsets;
+    private readonly int switches;
+    private readonly int pointLights;
+    private readonly int blending;
+    private float tintWeight;
+
+    public MeshProgram(GL gl, Technique technique)
+        : base(gl, "mesh", technique.ToString().ToUpperInvariant())
+    {
+        model = Locate("model");
+        tint = Locate("tint");
+        offsets = Locate("offsets");
+        switches = Locate("switches");
+        pointLights = Locate("pointLights");
+        blending = Locate("blending");
+        Use();
+        gl.Uniform1(Locate("lightMap"), LightMapUnit);
+    }
+
+    public void Set(Material material)
+    {
+        Vector2 main = material.GetOffset(Material.MainTexture);
+        Vector2 light = material.GetOffset(Material.LightMap);
+        Gl.Uniform4(offsets, main.X, main.Y, light.X, light.Y);
+        Gl.Uniform2(blending, material.GetNumber(Material.FillAmount, float.MaxValue), material.Surface == Surface.Glowing ? 0f : 1f);
+        tintWeight = material.GetNumber(Material.TintWeight, 1f);
+    }
+
+    public void Set(in Draw draw, bool lightMapped)
+    {
+        Matrix4x4 matrix = draw.Model;
+        Gl.UniformMatrix4(model, 1, false, (float*)&matrix);
+        Gl.Uniform4(tint, draw.Tint.X, draw.Tint.Y, draw.Tint.Z, draw.Tint.W * tintWeight);
+        Gl.Uniform3(switches, draw.Material.Lit ? 1f : 0f, draw.Material.Fogged ? 1f : 0f, lightMapped ? 1f : 0f);
+        Gl.Uniform1(pointLights, draw.PointLights);
+    }
+}

@@ -1,0 +1,3 @@
+using Voxmire.Showcase;
+
+return Launcher.Run(args, new Showcase());
