@@ -21,6 +21,8 @@ internal sealed partial class Surroundings
     private const float GroundNormal = 0.5f;
 
     private readonly List<Collider> candidates = [];
+    private readonly List<(Vector3 Normal, float Depth)> depths = [];
+    private bool wedged;
 
     /// <summary>Gathers what can stop a collider within a region round <paramref name="origin"/>.</summary>
     public void GatherBlockers(Collider mover, Vector3 origin, in Bounds region, Triggers triggers = Triggers.Ignore)
@@ -48,16 +50,22 @@ internal sealed partial class Surroundings
         Shape shape = mover.Shape with { Center = Vector3.Zero };
         Bounds region = shape.Bounds.Grown(reach).Swept(Vector3.Up * headroom);
         Vector3 center = mover.Shape.Center;
-        for (int pushes = 0; ; pushes++)
+        for (int pushes = 0; pushes < MaxPushes; pushes++)
         {
-            // Something wedged too tightly to be freed stays where it was, and can still move along and out of the wedge.
-            bool wedged = pushes == MaxPushes;
-            GatherBlockers(mover, wedged ? mover.Shape.Center : center, region);
+            GatherBlockers(mover, center, region);
             apart = LeaveOutCrowd(shape);
-            if (wedged || !FindWayOut(shape, out Vector3 push))
+            wedged = IsInScenery(shape, out Vector3 push);
+            if (!wedged)
                 return shape;
+            if (push == Vector3.Zero)
+                break;
             center += push;
         }
+
+        // Something wedged too tightly to be freed stays where it was, and can still move along and out of the wedge.
+        GatherBlockers(mover, mover.Shape.Center, region);
+        apart = LeaveOutCrowd(shape);
+        return shape;
     }
 
     /// <summary>
@@ -78,7 +86,11 @@ internal sealed partial class Surroundings
             float free = touch.Distance - Skin / closing;
             if (free < length)
             {
-                shape.Center += free >= 0f ? direction * free : touch.Away * (Skin - touch.Distance * closing);
+                // Too close already: back off, except in a wedge, where that would be further into the other side.
+                if (free >= 0f)
+                    shape.Center += direction * free;
+                else if (!wedged)
+                    shape.Center += touch.Away * (Skin - touch.Distance * closing);
                 motion = direction * (length - MathF.Max(free, 0f));
                 return true;
             }
@@ -128,49 +140,77 @@ internal sealed partial class Surroundings
         return apart.LengthSquared() > 1e-8f ? Vector3.Normalize(apart) : Vector3.Zero;
     }
 
-    // Up when the shape stands in the ground; otherwise the shortest push out of the front of one of the faces it overlaps.
-    private bool FindWayOut(in Shape shape, out Vector3 push)
+    // The push is upwards when the shape stands in the ground; otherwise it is the shortest out of the front of one of
+    // the faces it overlaps, or zero when every such way is barred.
+    private bool IsInScenery(in Shape shape, out Vector3 push)
     {
-        const int MaxFaces = 16;
-
         Bounds bounds = shape.Bounds;
-        float lift = 0f;
-        foreach (Collider source in sources)
-        {
-            if (!source.IsMobile && source is BoxCollider && source.Contains(Origin))
-                lift = MathF.Max(lift, source.Box.Max.Y - Origin.Y - bounds.Min.Y);
-        }
-
         Shape inner = shape.Shrunk(Tolerance);
-        Span<(Vector3 Normal, float Depth)> faces = stackalloc (Vector3, float)[MaxFaces];
-        int faceCount = 0;
+        float lift = DepthInBoxes(bounds);
+        depths.Clear();
         foreach (ref readonly Obstacle obstacle in Obstacles)
         {
             if (obstacle.IsRound || !obstacle.Bounds.Overlaps(bounds) || !obstacle.Overlaps(inner))
                 continue;
 
-            if (obstacle.Normal.Y >= GroundNormal && obstacle.Corners.CastRay(Vector3.UnitY * bounds.Max.Y, -Vector3.UnitY, out _))
-                lift = MathF.Max(lift, Depth(shape, Vector3.UnitY, obstacle));
-
-            int face = 0;
-            while (face < faceCount && Vector3.Dot(faces[face].Normal, obstacle.Normal) < 0.999f)
-                face++;
-            if (face == MaxFaces)
-                continue;
-            if (face == faceCount)
-                faces[faceCount++] = (obstacle.Normal, 0f);
-            faces[face].Depth = MathF.Max(faces[face].Depth, Depth(shape, obstacle.Normal, obstacle));
+            NoteDepth(obstacle.Normal, Depth(shape, obstacle.Normal, obstacle));
+            if (obstacle.Normal.Y >= GroundNormal && obstacle.Corners.CastRay(Vector3.Up * bounds.Max.Y, Vector3.Down, out _))
+                lift = MathF.Max(lift, Depth(shape, Vector3.Up, obstacle));
         }
 
-        (Vector3 Normal, float Depth) way = lift > 0f || faceCount == 0 ? (Vector3.UnitY, lift) : faces[0];
-        for (int face = 1; face < faceCount && lift == 0f; face++)
+        push = lift > 0f ? Vector3.Up * (lift + Skin) : Vector3.Zero;
+        if (lift > 0f)
+            return true;
+
+        float shortest = float.PositiveInfinity;
+        foreach ((Vector3 normal, float depth) in depths)
         {
-            if (faces[face].Depth < way.Depth)
-                way = faces[face];
+            // No further than the shape reaches, because only that far is it known what the centre would pass through.
+            float length = MathF.Min(depth, shape.Reach(normal)) + Skin;
+            if (depth < shortest && !PassesFace(normal, length))
+                (shortest, push) = (depth, normal * length);
         }
 
-        push = way.Normal * (way.Depth + Skin);
-        return lift > 0f || faceCount > 0;
+        return depths.Count > 0;
+    }
+
+    // A box that holds the centre may be too large to have a face anywhere near.
+    private float DepthInBoxes(in Bounds bounds)
+    {
+        float depth = 0f;
+        foreach (Collider source in sources)
+        {
+            if (!source.IsMobile && source is BoxCollider && source.Contains(Origin))
+                depth = MathF.Max(depth, source.Box.Max.Y - Origin.Y - bounds.Min.Y);
+        }
+
+        return depth;
+    }
+
+    // Faces that look the same way are one wall, and the deepest of them counts.
+    private void NoteDepth(Vector3 normal, float depth)
+    {
+        for (int i = 0; i < depths.Count; i++)
+        {
+            if (Vector3.Dot(depths[i].Normal, normal) > 0.999f)
+            {
+                depths[i] = (normal, MathF.Max(depths[i].Depth, depth));
+                return;
+            }
+        }
+
+        depths.Add((normal, depth));
+    }
+
+    private bool PassesFace(Vector3 direction, float length)
+    {
+        foreach (ref readonly Obstacle obstacle in Obstacles)
+        {
+            if (obstacle.Corners.CastRay(Vector3.Zero, direction, out float distance) && distance <= length)
+                return true;
+        }
+
+        return false;
     }
 
     // How far a shape must go along a direction to be clear of an obstacle: found by coming back at it from afar.
