@@ -11,6 +11,9 @@ public static class Maths
     /// <summary>Blends from <paramref name="from"/> to <paramref name="to"/>, never past either.</summary>
     public static float Blend(float from, float to, float amount) => from + (to - from) * Saturate(amount);
 
+    /// <summary>Blends between two angles in degrees, the short way round.</summary>
+    public static float BlendAngle(float from, float to, float amount) => from + (Wrap(to - from + 180f, 360f) - 180f) * Saturate(amount);
+
     /// <summary>How far, from 0 to 1, <paramref name="value"/> lies along the range.</summary>
     public static float Progress(float from, float to, float value) => from == to ? 0f : Saturate((value - from) / (to - from));
 

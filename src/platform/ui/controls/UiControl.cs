@@ -16,6 +16,12 @@ public abstract class UiControl : UiElement
 
     public event Action<UiLook>? LookChanged;
 
+    /// <summary>Raised whether or not the control is interactable.</summary>
+    public event Action? PointerEntered;
+
+    /// <summary>Raised before the control acts on a click, and also when it is not interactable.</summary>
+    public event Action? PointerClicked;
+
     /// <summary>A control that is not interactable still stops the pointer, but does nothing.</summary>
     public bool Interactable
     {
@@ -38,9 +44,12 @@ public abstract class UiControl : UiElement
     {
         pointersOver++;
         RefreshLook();
+        PointerEntered?.Invoke();
         if (Interactable)
             OnEnter(pointer);
     }
+
+    internal void AnnounceClick() => PointerClicked?.Invoke();
 
     internal void Leave()
     {

@@ -8,6 +8,7 @@ public sealed class UiPointer
 
     private UiControl? hovered;
     private UiControl? held;
+    private UiControl? refusing;
     private Vector2 pressedAt;
     private bool isOverInterface;
     private bool pressedOnInterface;
@@ -49,6 +50,8 @@ public sealed class UiPointer
         if (UiTextField.Focused != hovered)
             UiTextField.Focused?.Unfocus();
 
+        refusing = hovered is { Interactable: false } ? hovered : null;
+
         // A list can be dragged by a disabled button too.
         Hold(hovered is { Interactable: true } ? hovered : DragTakerFrom(hovered?.Owner));
     }
@@ -56,6 +59,9 @@ public sealed class UiPointer
     internal void Release()
     {
         UiControl? clicked = held == hovered ? held : null;
+        bool stayedPut = Vector2.Distance(Position, pressedAt) <= DragThreshold * UiRoot.Scale;
+        (refusing is null ? clicked : stayedPut ? refusing : null)?.AnnounceClick();
+        refusing = null;
         isDown = pressedOnInterface = false;
         LetGo();
         clicked?.OnClick(this);
@@ -64,6 +70,7 @@ public sealed class UiPointer
     /// <summary>The finger has lifted or the mouse is gone: whatever is still held is let go without a click.</summary>
     internal void Vanish()
     {
+        refusing = null;
         Hover(null);
         Release();
     }

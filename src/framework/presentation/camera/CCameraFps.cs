@@ -1,0 +1,4 @@
+namespace BrennEngine;
+
+/// <summary>Marks the first-person camera.</summary>
+public sealed class CCameraFps : Behaviour;
