@@ -6,6 +6,7 @@ using Voxmire.Content;
     ("textures", TexturePacks.Write),
     ("structures", Structures.Write),
     ("ui", UiArt.Make),
+    ("sounds", SoundContent.Write),
 ];
 
 bool check = args.Contains("--check");
