@@ -21,6 +21,7 @@ finish() {
 check "Virtual screen and software GL" install_window_tools || finish
 check "Build" dotnet build -c Release -v q --disable-build-servers || finish
 check "Formatting" dotnet format --verify-no-changes --no-restore
+check "Content is what the content program produces" dotnet artifacts/bin/Voxmire.Content/release/Voxmire.Content.dll --check
 
 # The game's singletons are static, so a suite runs its tests one at a time; the suites run side by side.
 results=artifacts/test-results

@@ -49,7 +49,7 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
         foreach (var (x, y, luck) in Scatter(2, 6, 28))
         {
             Shape scar = luck > 0.1f ? Diamond(x, y + 0.5f, 4.5f + 2f * luck, 1.7f) : Box(x, y, 4f, 1f);
-            tile.Raised(scar, luck > 0.1f ? Colours.DarkBrick : Colours.Flint);
+            tile.Raised(Weathered(scar), luck > 0.1f ? Colours.DarkBrick : Colours.Flint);
         }
 
         return tile;
@@ -73,7 +73,7 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
         {
             float width = load * (4.6f + luck);
             Shape drift = Oval(x, y, width, 2.6f * load) | Oval(x + luck * 3f, y + 1.5f, width * 0.5f, 2.4f * load);
-            tile.Raised(drift, Colours.Snow, 0f, 2f);
+            tile.Raised(Weathered(drift), Colours.Snow, 0f, 2f);
         }
 
         return tile;
@@ -86,7 +86,7 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
         Tile tile = Ore(Colours.Rust, 32, (x, y, luck) => Box(x - 5, y - 2, 7, 6) | Box(x - 2, y - 4, 7, 6 + luck));
         foreach (var (x, y, _) in Deposits(32))
         {
-            tile.Raised(Box(x - 2, y - 3, 4, 3), Colours.Iron, 1.6f).Raised(Box(x - 4, y + 1, 2, 2), Colours.Iron, 1.2f);
+            tile.Raised(Weathered(Box(x - 2, y - 3, 4, 3) | Box(x - 4, y + 1, 2, 2)), Colours.Iron, 1.5f);
         }
 
         return tile;
@@ -100,6 +100,9 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
 
     /// <summary>How far down the side of a block the turf hangs.</summary>
     protected abstract float GrassFringe(float x);
+
+    /// <summary>The outline that a natural lump has in this pack.</summary>
+    protected virtual Shape Weathered(Shape shape) => shape;
 
     protected static Tile Ripples(Tile tile, int count, float strength, Func<float, float, float> bend) =>
         tile.Shade((x, y) => strength * (Fraction((y + bend(x, y)) * count / Tile.Units) switch
@@ -123,7 +126,7 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
         Tile tile = Rock(Colours.Stone);
         foreach (var (x, y, luck) in Deposits(seed))
         {
-            Shape shape = lump(x, y, luck);
+            Shape shape = Weathered(lump(x, y, luck));
             tile.Raised(shape, mineral, 0f, 2f).Relief(shape, 0.6f).Paint(Box(x - 2, y - 2, 2, 1) & shape, mineral, 3f);
         }
 

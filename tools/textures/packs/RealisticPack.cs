@@ -106,6 +106,9 @@ public sealed class RealisticPack() : Pack("Realistic", 64, Earthy)
 
     protected override float GrassFringe(float x) => 6.5f + 2.4f * Noise(x, 0f, 48, 1, 57) + 1.6f * Noise(x, 0f, 6, 1, 58);
 
+    protected override Shape Weathered(Shape shape) => new(shape.Left - 2f, shape.Top - 2f, shape.Right + 2f, shape.Bottom + 2f,
+        (x, y) => shape.Has(x + 1.5f * Rough(x, y, 10, 10, 59), y + 1.5f * Rough(x, y, 14, 8, 60)));
+
     /// <summary>The distance from a net of ragged cracks.</summary>
     private static float Fissure(float x, float y, int across, int down, int seed) =>
         Cell(x + 2f * Rough(x, y, 4, 4, seed), y + 1.4f * Rough(x, y, 4, 4, seed + 7), across, down, seed).Inset;

@@ -40,7 +40,7 @@ public sealed class SavannaPack() : Pack("Savanna", 32, SunBleached)
         GreyBrick = new(0x54484a, 0x8c7e78, 0xc4b8a8),
         DarkBrick = new(0x2c1a1c, 0x5c3a34, 0x946a54),
         Mortar = new(0x94744f, 0xd2b486, 0xf5e4bc),
-        Rust = new(0x521c1e, 0x96402e, 0xd0805c),
+        Rust = new(0x4a2618, 0x96562c, 0xd0905c),
         Flint = new(0x4a3d3e, 0x8a7a70, 0xc8b9a4),
         Leather = new(0x5c2f1e, 0xb06e36, 0xeab46c),
         Cloth = new(0x84301c, 0xdc6e28, 0xfcbc5c),
@@ -63,16 +63,12 @@ public sealed class SavannaPack() : Pack("Savanna", 32, SunBleached)
     public override Tile Soil(Ramp ramp) => Blank().Fill(ramp, (x, y) => 0.1f + 0.45f * Noise(x, y, 8, 8, 63))
         .Mosaic((x, y) => Cell(x + Noise(x, y, 8, 8, 64), y, 3, 4, 65).Id, 0.4f, -1.7f, edge: 0.8f);
 
+    /// <summary>Slabs of layered rock, each shifted against its neighbours.</summary>
     public override Tile Rock(Ramp ramp)
     {
-        float[] strata = [1, 0, 0, 0, -1, 1, 1, 0, 0, 0, 0, -1, -2, 1, 0, 0, -1, 0, 0, 1, 1, 0, 0, 0, -1, -2, 1, 0, 0, 0, -1, -1];
-        Tile tile = Blank().Fill(ramp, (x, y) => strata[Wrap((int)MathF.Floor(y + 1.8f * Noise(x, y, 3, 4, 66)), strata.Length)]);
-        foreach (var (x, y, _) in Scatter(2, 2, 67))
-        {
-            tile.Paint(Box(x, y, 1, 4), ramp, -2f).Paint(Box(x + 1, y, 1, 4), ramp, 1f);
-        }
+        return Blank().Fill(ramp, (x, y) => 0.9f * Noise(x, y + 11f * Hash(Slab(x, y), 66), 2, 14, 66)).Mosaic(Slab, 0.4f, -2f);
 
-        return tile;
+        static int Slab(float x, float y) => Cell(x + 1.5f * Noise(x, y, 4, 10, 67), y, 2, 2, 67).Id;
     }
 
     public override Tile Sand(Ramp ramp) =>
