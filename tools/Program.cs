@@ -13,7 +13,8 @@ bool check = args.Contains("--check");
 string[] wanted = [.. args.Where(argument => argument != "--check")];
 if (wanted.FirstOrDefault(name => groups.All(group => group.Name != name)) is { } unknown)
 {
-    Console.Error.WriteLine($"There is no group '{unknown}'. Usage: [--check] [{string.Join(" | ", groups.Select(group => group.Name))}]...");
+    string names = string.Join(" | ", groups.Select(group => group.Name));
+    Console.Error.WriteLine($"There is no group '{unknown}'. Usage: [--check] [{names}]...");
     return 2;
 }
 

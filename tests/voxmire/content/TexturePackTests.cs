@@ -9,7 +9,8 @@ public class TexturePackTests
 
     public static TheoryData<ETexturePack> Packs => [.. Enum.GetValues<ETexturePack>().Except([ETexturePack.None])];
 
-    private static IEnumerable<KeyValuePair<EBlockType, CBlockDataBase>> Rows => CConfigBlocks.Rows.Where(row => row.Value is not CEmptyBlockData);
+    private static IEnumerable<KeyValuePair<EBlockType, CBlockDataBase>> Rows =>
+        CConfigBlocks.Rows.Where(row => row.Value is not CEmptyBlockData);
 
     [Theory]
     [MemberData(nameof(Packs))]

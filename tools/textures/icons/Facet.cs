@@ -19,7 +19,11 @@ public readonly record struct Facet(Vector3 A, Vector3 B, Vector3 C, Vector2 UvA
             face(Vector3.Zero, mesh, SDirectionInfo.defaultDirection, false, 0f);
         }
 
-        return [.. Of(mesh.vertices, mesh.uv, mesh.triangles), .. Of(mesh.verticesTransparent, mesh.uvTransparent, mesh.trianglesTransparent)];
+        return
+        [
+            .. Of(mesh.vertices, mesh.uv, mesh.triangles),
+            .. Of(mesh.verticesTransparent, mesh.uvTransparent, mesh.trianglesTransparent),
+        ];
     }
 
     private static IEnumerable<Facet> Of(CObjectBlockData row)

@@ -25,7 +25,8 @@ public sealed partial class ItemSprites
 
     private Tile Knife(Ramp blade) => Blank()
         .Solid(Box(-1.8f, 4, 3.6f, 10).Slanted(), colours.OakWood, -0.5f)
-        .Paint(Polygon(2, 3, 2, -10, 3.4f, -16, -2, -10, -4, -4, -4, 3).Slanted(), blade, (x, y) => x + y < 29.5f ? 2.2f : x + y < 33f ? 0.2f : -1.4f)
+        .Paint(Polygon(2, 3, 2, -10, 3.4f, -16, -2, -10, -4, -4, -4, 3).Slanted(), blade,
+            (x, y) => x + y < 29.5f ? 2.2f : x + y < 33f ? 0.2f : -1.4f)
         .Solid(Box(-4.6f, 2.4f, 7.8f, 2.4f).Slanted(), blade, -1.4f);
 
     private Tile Spear(Ramp head) => Blank()

@@ -69,7 +69,8 @@ public sealed class Portrait(Canvas atlas, float turn = 1f)
         }
     }
 
-    private static float Side(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    private static float Side(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
     /// <summary>The light comes from above and the left.</summary>
     private static float Light(Vector3 u, Vector3 v)

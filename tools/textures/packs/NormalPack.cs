@@ -49,7 +49,8 @@ public sealed class NormalPack() : Pack("Normal", 32, new Palette())
 
     public override Tile Sand(Ramp ramp)
     {
-        Tile tile = Ripples(Blank().Fill(ramp, (_, _) => 0f), 4, 0.55f, (x, y) => 1.7f * Wave(x / 32f + y / 32f) + 1.3f * Noise(x, y, 3, 4, 9))
+        Tile tile = Ripples(Blank().Fill(ramp, (_, _) => 0f), 4, 0.55f,
+            (x, y) => 1.7f * Wave(x / 32f + y / 32f) + 1.3f * Noise(x, y, 3, 4, 9))
             .Shade((x, y) => 0.3f * Noise(x, y, 4, 4, 10));
         foreach (var (x, y, luck) in Scatter(3, 4, 11))
         {

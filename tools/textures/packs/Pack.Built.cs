@@ -55,7 +55,8 @@ public abstract partial class Pack
 
     public Tile Linen() => Blank().Fill(Colours.Linen, (x, y) => 0.3f + 0.5f * Noise(x, y, 4, 16, 85));
 
-    public Tile Quilt() => Blank().Fill(Colours.Cloth, (x, y) => Fraction((x + y) / 16f) < 0.5f == Fraction((x - y) / 16f) < 0.5f ? 0.6f : 0f)
+    public Tile Quilt() => Blank()
+        .Fill(Colours.Cloth, (x, y) => Fraction((x + y) / 16f) < 0.5f == Fraction((x - y) / 16f) < 0.5f ? 0.6f : 0f)
         .Shade(Whole.Where((x, y) => Fraction((x + y) / 8f) < 0.1f || Fraction((x - y) / 8f) < 0.1f), -0.8f);
 
     public Tile Flame() => Blank().Fill(Colours.Flame, (x, y) => 3.2f - y * 0.17f + 0.7f * Wave(x / 16f));

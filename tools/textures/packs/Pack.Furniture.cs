@@ -44,7 +44,8 @@ public abstract partial class Pack
     }
 
     public Tile ChestPanel() => Studded(
-        Planks(Colours.JungleWood, 5).Solid(Frame(0, 0, 32, 32, 2), Colours.BigOakWood).Raised(Box(5, 0, 4, 32).Mirrored(), Colours.Flint, -1f),
+        Planks(Colours.JungleWood, 5).Solid(Frame(0, 0, 32, 32, 2), Colours.BigOakWood)
+            .Raised(Box(5, 0, 4, 32).Mirrored(), Colours.Flint, -1f),
         [6, 24], [3, 16, 22, 28], Colours.Iron);
 
     public Tile ChestSide() => ChestPanel().Paint(Box(0, 11, 32, 1), Colours.Coal, -1f).Solid(Box(0, 12, 32, 2), Colours.Gold, -1.4f);
@@ -52,10 +53,12 @@ public abstract partial class Pack
     public Tile ChestFront() => ChestSide().Raised(Box(12, 9, 8, 7) | Disc(16, 16, 4), Colours.Gold)
         .Paint(Disc(16, 13, 1.6f) | Box(15, 13, 2, 4), Colours.Coal);
 
-    public Tile FurnaceSide() => Bricks(Colours.GreyBrick, Colours.Coal).Raised(Box(0, 0, 32, 4), Colours.Stone).Solid(Box(0, 28, 32, 4), Colours.Stone, -0.6f);
+    public Tile FurnaceSide() => Bricks(Colours.GreyBrick, Colours.Coal).Raised(Box(0, 0, 32, 4), Colours.Stone)
+        .Solid(Box(0, 28, 32, 4), Colours.Stone, -0.6f);
 
     public Tile FurnaceTop() => Dressed(Colours.Stone).Relief(Whole, 1.6f).Raised(Disc(16, 16, 10), Colours.GreyBrick, 0.4f)
-        .Paint(Disc(16, 16, 7), Colours.Coal, -1f).Paint(Disc(16, 16, 7).Where((x, _) => Fraction((x + 1f) / 4f) < 0.5f), Colours.Flint, -1f);
+        .Paint(Disc(16, 16, 7), Colours.Coal, -1f)
+        .Paint(Disc(16, 16, 7).Where((x, _) => Fraction((x + 1f) / 4f) < 0.5f), Colours.Flint, -1f);
 
     public Tile FurnaceFront()
     {
@@ -63,7 +66,8 @@ public abstract partial class Pack
         return FurnaceSide().Raised(Disc(16, 18, 11) & Box(0, 0, 32, 18) | Box(5, 18, 22, 10), Colours.RedBrick)
             .Shade(Stroke(1f, 16, 18, 8, 10) | Stroke(1f, 16, 18, 24, 10) | Box(5, 18, 22, 1) | Box(5, 23, 22, 1), -1.6f)
             .Paint(mouth, Colours.Coal, -1.5f)
-            .Paint(mouth.Where((x, y) => y > 20f + 2.6f * Wave(x / 5.3f) + Math.Abs(x - 16f) * 0.3f), Colours.Flame, (_, y) => (y - 23f) * 0.7f)
+            .Paint(mouth.Where((x, y) => y > 20f + 2.6f * Wave(x / 5.3f) + Math.Abs(x - 16f) * 0.3f), Colours.Flame,
+                (_, y) => (y - 23f) * 0.7f)
             .Solid(Box(8, 26, 16, 2), Colours.Coal, 0.5f)
             .Raised(Box(14, 6, 4, 5), Colours.Stone, 1f);
     }

@@ -19,7 +19,8 @@ public abstract partial class Pack
         return tile;
     }
 
-    public Tile FrostedGrass() => Tuft(Colours.Needle, 9, 17f, 102).Stain(Whole.Where((x, y) => y < 21f + Math.Abs(x - 16f) * 0.6f), Colours.Snow);
+    public Tile FrostedGrass() => Tuft(Colours.Needle, 9, 17f, 102)
+        .Stain(Whole.Where((x, y) => y < 21f + Math.Abs(x - 16f) * 0.6f), Colours.Snow);
 
     public Tile BerryBush()
     {
@@ -40,7 +41,8 @@ public abstract partial class Pack
     public Tile Sapling()
     {
         Tile tile = Blank().Solid(Stroke(2f, 16, 31, 15, 22, 16, 12), Colours.Oak, 1f);
-        foreach (var (y, alongX, alongY) in new (float, float, float)[] { (24, 9, -4), (21, -10, -4), (17, 9, -7), (15, -8, -7), (13, 1, -11) })
+        (float, float, float)[] leaves = [(24, 9, -4), (21, -10, -4), (17, 9, -7), (15, -8, -7), (13, 1, -11)];
+        foreach (var (y, alongX, alongY) in leaves)
         {
             tile.Raised(Leaf(15.5f, y, alongX, alongY, 4.6f), Colours.LightLeaf, (18f - y) * 0.12f);
         }

@@ -41,7 +41,8 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
     public Tile Sandstone() => Blank().Fill(Colours.Sand, (x, y) => -0.6f + 0.9f * Rough(x, y, 2, 10, 23))
         .Mosaic((x, y) => Cell(x, y, 2, 4, 24).Id, 0.5f, -2.4f);
 
-    public Tile Bedrock() => Blank().Fill(Colours.Bedrock, (x, y) => Noise(x, y, 8, 8, 25)).Mosaic((x, y) => Cell(x, y, 4, 4, 26).Id, 1f, -3f);
+    public Tile Bedrock() => Blank().Fill(Colours.Bedrock, (x, y) => Noise(x, y, 8, 8, 25))
+        .Mosaic((x, y) => Cell(x, y, 4, 4, 26).Id, 1f, -3f);
 
     public Tile BirchBark()
     {
@@ -58,7 +59,8 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
     public Tile LogEnd(Tile bark, Ramp wood)
     {
         Shape cut = Box(2, 2, 28, 28) & Disc(16, 16, 18.2f);
-        return bark.Paint(cut, wood, (x, y) => Fraction(Ring(x - 16f, y - 16f) / 3.6f + 0.12f * Noise(x, y, 4, 4, 29)) < 0.3f ? -0.9f : 0.6f)
+        return bark.Paint(cut, wood,
+            (x, y) => Fraction(Ring(x - 16f, y - 16f) / 3.6f + 0.12f * Noise(x, y, 4, 4, 29)) < 0.3f ? -0.9f : 0.6f)
             .Relief(cut, 1f)
             .Shade(Stroke(1f, 17, 15, 22, 11, 27, 9), -1.6f);
 

@@ -74,7 +74,8 @@ public sealed class SavannaPack() : Pack("Savanna", 32, SunBleached)
     public override Tile Sand(Ramp ramp) =>
         Ripples(Blank().Fill(ramp, (x, y) => 0.3f * Noise(x, y, 5, 5, 68)), 6, 0.6f, (x, y) => x / 3f + 1.4f * Wave(x / 16f + y / 32f));
 
-    public override Tile Snow() => Blank().Fill(Colours.Snow, (_, _) => 0f).Mosaic((x, y) => Cell(x, y, 3, 4, 69).Id, 0.3f, -1f, edge: 0.7f);
+    public override Tile Snow() => Blank().Fill(Colours.Snow, (_, _) => 0f)
+        .Mosaic((x, y) => Cell(x, y, 3, 4, 69).Id, 0.3f, -1f, edge: 0.7f);
 
     public override Tile Bark(Ramp ramp, int seed)
     {

@@ -77,7 +77,8 @@ public sealed class Tile(int size)
     {
         Canvas picture = ToCanvas();
         return new Canvas(size, size).Paint((x, y) => picture[x, y].A > 0f ? picture[x, y]
-            : (RampAt(x, y - 1) ?? RampAt(x - 1, y) ?? RampAt(x + 1, y) ?? RampAt(x, y + 1)) is { } touched ? Rgba.Mix(touched.Shadow, Ink, 0.7f)
+            : (RampAt(x, y - 1) ?? RampAt(x - 1, y) ?? RampAt(x + 1, y) ?? RampAt(x, y + 1)) is { } touched
+                ? Rgba.Mix(touched.Shadow, Ink, 0.7f)
             : Rgba.Clear);
     }
 
