@@ -1,5 +1,3 @@
-using BrennEngine;
-
 namespace Voxmire;
 
 /// <summary>Keeps the UI text on its object in the current language.</summary>

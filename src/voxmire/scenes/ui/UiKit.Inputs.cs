@@ -1,5 +1,3 @@
-using BrennEngine;
-
 namespace Voxmire;
 
 // Unless they say otherwise these lie across their parent's top, so they go into a column as they are.

@@ -1,5 +1,3 @@
-using BrennEngine;
-
 namespace Voxmire;
 
 public static partial class UiKit
