@@ -46,6 +46,7 @@ internal sealed unsafe class GameWindow : IDisplay, IInputSource, IDisposable
 
         SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
         SDL_EnableScreenSaver();
+        ShowIcon();
         Measure();
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
@@ -170,6 +171,22 @@ internal sealed unsafe class GameWindow : IDisplay, IInputSource, IDisposable
 
         Log.Info($"No video: {SDL_GetError()}");
         throw new LaunchException("There is no display to open a window on; --headless runs without one.");
+    }
+
+    private void ShowIcon()
+    {
+        if (Texture.Load("Textures/WindowIcon") is not { } icon)
+        {
+            return;
+        }
+
+        fixed (Pixel* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, (nint)pixels, icon.Width * sizeof(Pixel));
+            SDL_FlipSurface(surface, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
     }
 
     private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;

@@ -66,7 +66,7 @@ public sealed class SavannaPack() : Pack("Savanna", 32, SunBleached)
     /// <summary>Slabs of layered rock, each shifted against its neighbours.</summary>
     public override Tile Rock(Ramp ramp)
     {
-        return Blank().Fill(ramp, (x, y) => 0.9f * Noise(x, y + 11f * Hash(Slab(x, y), 66), 2, 14, 66)).Mosaic(Slab, 0.4f, -2f);
+        return Blank().Fill(ramp, (x, y) => 1.5f * Noise(x, y + 11f * Hash(Slab(x, y), 66), 2, 16, 66)).Mosaic(Slab, 0.3f, -1.8f);
 
         static int Slab(float x, float y) => Cell(x + 1.5f * Noise(x, y, 4, 10, 67), y, 2, 2, 67).Id;
     }
