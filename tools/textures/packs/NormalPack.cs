@@ -8,7 +8,7 @@ public sealed class NormalPack() : Pack("Normal", 32, new Palette())
 {
     public override Tile Grass()
     {
-        Tile tile = Blank().Fill(Colours.Grass, (x, y) => -0.2f + 0.6f * Noise(x, y, 5, 8, 1));
+        Tile tile = Blank().Fill(Colours.Grass, (x, y) => -0.15f + 0.6f * Noise(x, y, 9, 9, 1));
         foreach (var (x, y, luck) in Scatter(5, 6, 2))
         {
             float height = luck > 0f ? 4f : 3f;

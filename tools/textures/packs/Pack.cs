@@ -117,7 +117,7 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
     private static Tile Capped(Tile soil, Ramp cover, Func<float, float> depth) => soil
         .Shade(Whole.Where((x, y) => y < depth(x) + 2f), -1.5f)
         .Paint(Whole.Where((x, y) => y < depth(x)), cover, (x, y) =>
-            (y > depth(x) - 1.2f ? -1.6f : 0.9f - y * 0.17f) + 0.8f * Noise(x, y, 16, 4, 35));
+            (y > depth(x) - 1.2f ? -1f : 1.7f - y * 0.2f) + 0.8f * Noise(x, y, 16, 4, 35));
 
     private static IEnumerable<(float X, float Y, float Luck)> Deposits(int seed) =>
         new (float X, float Y)[] { (8, 7), (23, 6), (15, 16), (7, 25), (24, 24) }

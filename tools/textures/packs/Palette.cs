@@ -3,28 +3,28 @@ namespace Voxmire.Content;
 /// <summary>Every material's colours. These are the Normal pack's; the other packs replace what they see differently.</summary>
 public sealed record Palette
 {
-    public Ramp Grass { get; init; } = new(0x2a6642, 0x619f47, 0xb9d768);
-    public Ramp Dirt { get; init; } = new(0x4a2f2b, 0x855b3e, 0xbd9160);
+    public Ramp Grass { get; init; } = new(0x2f6a40, 0x629b45, 0xadcb60);
+    public Ramp Dirt { get; init; } = new(0x583a32, 0x9a6e4a, 0xd2a670);
     public Ramp Stone { get; init; } = new(0x484c60, 0x868b96, 0xcbcbc6);
-    public Ramp Sand { get; init; } = new(0xc0955c, 0xe5cb8f, 0xfcf1c6);
+    public Ramp Sand { get; init; } = new(0xb08650, 0xd9c088, 0xf7eabb);
     public Ramp RedSand { get; init; } = new(0x9c5535, 0xd08f55, 0xf2c688);
     public Ramp DarkSand { get; init; } = new(0x5d4638, 0x967754, 0xc9ad7c);
-    public Ramp Snow { get; init; } = new(0xa4bbdc, 0xe6eff8, 0xffffff);
+    public Ramp Snow { get; init; } = new(0x93abd2, 0xdae5f2, 0xffffff);
     public Ramp Clay { get; init; } = new(0x6f4c4f, 0xb07f70, 0xe0b9a0);
     public Ramp Bedrock { get; init; } = new(0x0e0c18, 0x2c2a3c, 0x5c5870);
     public Ramp Water { get; init; } = new(0x1d55a6, 0x2f86cc, 0xb4ecf4);
     public Ramp Moss { get; init; } = new(0x2a5236, 0x56853e, 0x9dbb58);
-    public Ramp Leaf { get; init; } = new(0x173f33, 0x3a8440, 0x97cf5c);
+    public Ramp Leaf { get; init; } = new(0x1c4a38, 0x44924a, 0xa5d864);
     public Ramp LightLeaf { get; init; } = new(0x2a5630, 0x6ba53e, 0xcfe374);
-    public Ramp DarkLeaf { get; init; } = new(0x10302f, 0x27684a, 0x6ab070);
+    public Ramp DarkLeaf { get; init; } = new(0x153b38, 0x307a54, 0x7cc07a);
     public Ramp Needle { get; init; } = new(0x11302f, 0x2a5c50, 0x5f9a7a);
     public Ramp Cactus { get; init; } = new(0x1f5540, 0x46934f, 0xa4d27a);
     public Ramp Straw { get; init; } = new(0x94672c, 0xd8b04e, 0xfaeaa0);
-    public Ramp Oak { get; init; } = new(0x33221f, 0x6d4a32, 0xa67c4e);
-    public Ramp BigOak { get; init; } = new(0x1f1519, 0x4a3129, 0x7d5a40);
+    public Ramp Oak { get; init; } = new(0x422c25, 0x82593a, 0xba8e58);
+    public Ramp BigOak { get; init; } = new(0x2a1d1f, 0x5c3e32, 0x926c4c);
     public Ramp Birch { get; init; } = new(0x948f90, 0xdcd8ca, 0xfffcf0);
-    public Ramp Jungle { get; init; } = new(0x382a20, 0x755a35, 0xab9354);
-    public Ramp Spruce { get; init; } = new(0x291a1f, 0x5c382d, 0x93634a);
+    public Ramp Jungle { get; init; } = new(0x453426, 0x876a3e, 0xbca25e);
+    public Ramp Spruce { get; init; } = new(0x352124, 0x704636, 0xa87456);
     public Ramp OakWood { get; init; } = new(0x63402a, 0xb3854f, 0xe6c285);
     public Ramp BigOakWood { get; init; } = new(0x2f1d1c, 0x68452f, 0x9c744a);
     public Ramp BirchWood { get; init; } = new(0x94774f, 0xd9c28f, 0xf8edc4);

@@ -8,17 +8,17 @@ public sealed class SavannaPack() : Pack("Savanna", 32, SunBleached)
 {
     private static readonly Palette SunBleached = new()
     {
-        Grass = new(0x87703a, 0xc4ac58, 0xf2e29a),
-        Dirt = new(0x66302a, 0xad6240, 0xe0a06a),
+        Grass = new(0x786a3c, 0xb8a560, 0xe8da9c),
+        Dirt = new(0x783e30, 0xbf764e, 0xeab07a),
         Stone = new(0x63504e, 0xa8917e, 0xe3d3b8),
-        Sand = new(0xcc8a50, 0xeebd7c, 0xffe9b8),
+        Sand = new(0xb87c4a, 0xdcb078, 0xf8e2b2),
         RedSand = new(0x8f3f2c, 0xcc7044, 0xf0ac74),
         DarkSand = new(0x63392e, 0xa06c4a, 0xd2a274),
-        Snow = new(0xc9b8c0, 0xf4ece4, 0xfffffa),
+        Snow = new(0xb8a6b2, 0xe8e0d8, 0xfffffa),
         Clay = new(0x8a4a38, 0xcf8a62, 0xf3c49a),
         Bedrock = new(0x170d12, 0x3a282c, 0x6e5450),
         Water = new(0x157482, 0x2eaaa6, 0xd2f7dc),
-        Moss = new(0x5c5a2a, 0x96913f, 0xcfc56e),
+        Moss = new(0x545a2c, 0x8c9044, 0xc4c270),
         Leaf = new(0x343f22, 0x748638, 0xc9cf6a),
         LightLeaf = new(0x5c5426, 0xaaa240, 0xebe084),
         DarkLeaf = new(0x5a2a22, 0xb45a2c, 0xf2ac50),
@@ -54,7 +54,7 @@ public sealed class SavannaPack() : Pack("Savanna", 32, SunBleached)
         {
             Shape straw = Stroke(1f, x + 0.5f, y + 0.5f, x + 2.5f, y - 1.5f, x + 5.5f + luck, y - 2.5f);
             tile.Paint(straw.Moved(0, 1), Colours.Grass, -1f)
-                .Paint(straw, luck < -0.7f ? Colours.Moss : Colours.Grass, (at, _) => luck > 0.4f && at > x + 3f ? 2f : 1f);
+                .Paint(straw, luck < -0.5f ? Colours.Moss : Colours.Grass, (at, _) => luck > 0.4f && at > x + 3f ? 2f : 1f);
         }
 
         return tile;
