@@ -7,6 +7,7 @@ namespace BrennEngine;
 public class CExtendedBehaviour : Behaviour
 {
     private const string MISSING = "Na objektu {0} není poažadovaná komponenta {1}";
+    private const string MISSING_QUOTED = "Na objektu '{0}' není poažadovaná komponenta '{1}'";
 
     static CExtendedBehaviour() => Statics.OnReset(() => IsQuiting = false);
 
@@ -29,6 +30,18 @@ public class CExtendedBehaviour : Behaviour
     public Body rigid => field ??= LookUp<Body>();
 
     public CharacterMover characterController => field ??= LookUp<CharacterMover>();
+
+    public UiRect rectTrans => field ??= LookUp<UiRect>();
+
+    public UiImage image => field ??= LookUp<UiImage>();
+
+    public UiButton button => field ??= LookUp<UiButton>();
+
+    public UiToggle toggle => field ??= LookUp<UiToggle>();
+
+    public UiText text => field ??= LookUp<UiText>(MISSING_QUOTED);
+
+    public UiCanvas canvas => field ??= LookUp<UiCanvas>(MISSING_QUOTED);
 
     protected override void OnQuit() => IsQuiting = true;
 

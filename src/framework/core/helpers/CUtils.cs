@@ -2,9 +2,11 @@ using System.Reflection;
 
 namespace BrennEngine;
 
-/// <summary>Helpers for the horizontal plane, scene objects, layers and lists.</summary>
+/// <summary>Helpers for the horizontal plane, scene objects, UI rectangles, layers and lists.</summary>
 public static class CUtils
 {
+    private const int MIN_RESOLUTION_WIDTH = 800;
+
     public static Vector3 HorizontalVec3(Vector3 pV) => pV with { Y = 0f };
 
     public static float HorizontalDistance(Vector3 pA, Vector3 pB) => CVector3.Distance2D(pA, pB);
@@ -25,6 +27,15 @@ public static class CUtils
 
     public static void SetActive(this Component pComponent, bool pState) => pComponent.Enabled = pState;
 
+    public static void SetZRectToZero(this UiRect pRect) => pRect.Transform.LocalPosition = pRect.Transform.LocalPosition with { Z = 0f };
+
+    /// <summary>Makes the rectangle fill its parent.</summary>
+    public static void Stretch(UiRect pRect)
+    {
+        pRect.Anchor(Vector2.Zero, Vector2.One);
+        pRect.Offset = pRect.Size = Vector2.Zero;
+    }
+
     public static void SetLayerRecursively(this SceneObject pObject, int pLayer)
     {
         pObject.Layer = pLayer;
@@ -42,7 +53,21 @@ public static class CUtils
 
     public static TValue[] GetArray<TKey, TValue>(this Dictionary<TKey, TValue> pDictionary) where TKey : notnull => [.. pDictionary.Values];
 
-    /// <summary>Copies the public fields and settable properties onto the destination's component of the same class, adding one if needed.</summary>
+    /// <summary>The screen's landscape resolutions that are wide enough to play in, each once.</summary>
+    public static List<(int Width, int Height)> GetAvalibleResolutions()
+    {
+        try
+        {
+            return [.. App.Display.Resolutions.Where(pSize => pSize.Width > pSize.Height && pSize.Width >= MIN_RESOLUTION_WIDTH).Distinct()];
+        }
+        catch
+        {
+            Log.Error("Rozlišení se nepodařilo načíst");
+            throw;
+        }
+    }
+
+    /// <summary>Copies the public fields and settable properties to the destination's component of that class, added if need be.</summary>
     public static T CopyComponent<T>(T pSource, SceneObject pDestination) where T : Component
     {
         const BindingFlags MEMBERS = BindingFlags.Instance | BindingFlags.Public;
