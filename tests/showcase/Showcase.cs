@@ -17,6 +17,11 @@ internal sealed class Showcase : IPlayable
         var settings = options.Debug.ToDictionary();
         Stage.Define("TestCard", TestCard.Build);
         Stage.Define("Valley", () => Valley.Build(Number));
+        Stage.Define("Skin", () =>
+        {
+            Valley.Build(Number);
+            SkinGallery.Build();
+        });
         Stage.Load(settings.GetValueOrDefault("scene") ?? "TestCard");
 
         float Number(string name, float fallback) => settings.GetValueOrDefault(name) is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : fallback;

@@ -107,7 +107,13 @@ public static partial class UiKit
             };
         };
 
-        // PENDING: pButton.Clicked += pButton.Owner.Add<CPlayClickSound>().PlayButtonSound;
+        CPlayClickSound sound = pButton.Owner.Add<CPlayClickSound>();
+        pButton.Clicked += () =>
+        {
+            // A screen that is shown by itself, without the app, has no sound manager.
+            if (CVoxmire.instantiated)
+                sound.PlayButtonSound();
+        };
         pButton.Clicked += pOnClick;
         return pButton;
     }
