@@ -56,24 +56,16 @@ public partial class CFirstPersonController : Behaviour
 
     protected override void OnCreate()
     {
-        // Until creation is through there is nothing that the frames could run on.
-        bool enabled = Enabled;
-        Enabled = false;
-
-        m_CharacterController = Owner.Require<CharacterMover>();
-        m_CharacterController.Touched += OnColliderHit;
-
-        // A camera created together with the player is not switched on yet.
-        m_Camera = (Owner.GetBelow<Camera>() ?? Camera.Main)!;
-        m_FovKick.Setup(m_Camera);
-        m_OriginalCameraPosition = m_Camera.Transform.LocalPosition;
-        m_HeadBob.Setup(m_Camera, m_StepInterval);
-        m_AudioSource = Owner.Get<SoundSource>();
-        m_MouseLook.Init(Transform, m_Camera.Transform, touchController);
-        origGravityMultiplier = m_GravityMultiplier;
-        enabledMove = true;
-        touchController.Init();
-        Enabled = enabled;
+        try
+        {
+            SetUp();
+        }
+        catch
+        {
+            // Half made, it would only fail again in every frame.
+            Enabled = false;
+            throw;
+        }
     }
 
     protected override void OnFrame()
@@ -175,4 +167,21 @@ public partial class CFirstPersonController : Behaviour
     }
 
     protected void Fall() => m_MoveDir += Simulation.Gravity * (m_GravityMultiplier * Time.PhysicsStep);
+
+    private void SetUp()
+    {
+        m_CharacterController = Owner.Require<CharacterMover>();
+        m_CharacterController.Touched += OnColliderHit;
+
+        // A camera created together with the player is not switched on yet.
+        m_Camera = (Owner.GetBelow<Camera>() ?? Camera.Main)!;
+        m_FovKick.Setup(m_Camera);
+        m_OriginalCameraPosition = m_Camera.Transform.LocalPosition;
+        m_HeadBob.Setup(m_Camera, m_StepInterval);
+        m_AudioSource = Owner.Get<SoundSource>();
+        m_MouseLook.Init(Transform, m_Camera.Transform, touchController);
+        origGravityMultiplier = m_GravityMultiplier;
+        enabledMove = true;
+        touchController.Init();
+    }
 }
