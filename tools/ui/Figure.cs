@@ -1,6 +1,6 @@
 namespace Voxmire.Content;
 
-/// <summary>A figure given by the distance to its edge, negative inside. Join with +, cut with -, overlap with &amp;. Y points down.</summary>
+/// <summary>A shape given by the distance to its edge, negative inside. Join with +, cut with -, overlap with &amp;.</summary>
 internal readonly struct Figure(Func<Vector2, float> distance)
 {
     public float DistanceTo(Vector2 point) => distance(point);

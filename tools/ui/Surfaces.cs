@@ -49,7 +49,8 @@ internal static class Surfaces
     private static Canvas White(int size, Figure figure) => new Picture(size).Fill(figure, Rgba.White).Canvas;
 
     private static Canvas Panel(int size, float radius, Rgba top, Rgba bottom, Rgba rim, float rimWidth) =>
-        new Picture(size).Fill(Square(size, radius), rim, rim.Scaled(0.82f)).Fill(Square(size, radius).Grown(-rimWidth), top, bottom).Canvas;
+        new Picture(size).Fill(Square(size, radius), rim, rim.Scaled(0.82f))
+            .Fill(Square(size, radius).Grown(-rimWidth), top, bottom).Canvas;
 
     private static Canvas Glass(int size, float radius) => new Picture(size)
         .Fill(Square(size, radius), ((Rgba)0x1E1512).WithAlpha(0.66f))

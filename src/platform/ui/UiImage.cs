@@ -36,7 +36,8 @@ public sealed class UiImage : UiVisual
         while (sprite.Reduced is { } reduced && reduced.Size.X >= area.Width * UiRoot.Scale)
             sprite = reduced;
 
-        var brush = new Brush(list, placement.ToScreen, placement.IsPixelAligned, sprite.Texture, Color with { A = Alpha * placement.Alpha });
+        Color tint = Color with { A = Alpha * placement.Alpha };
+        var brush = new Brush(list, placement.ToScreen, placement.IsPixelAligned, sprite.Texture, tint);
         Vector2 size = KeepsShape ? sprite.Size * MathF.Min(area.Width / sprite.Size.X, area.Height / sprite.Size.Y) : area.Size;
         Vector2 low = area.Min + (area.Size - size) / 2f;
         Vector2 uvLow = sprite.Uv.Min + TextureOffset;
@@ -64,8 +65,10 @@ public sealed class UiImage : UiVisual
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
-                brush.Quad(new(edges[x].X, edges[y].Y), new(edges[x + 1].X, edges[y + 1].Y), new(uvs[x].X, uvs[y].Y), new(uvs[x + 1].X, uvs[y + 1].Y));
+                brush.Quad(Crossing(edges, x, y), Crossing(edges, x + 1, y + 1), Crossing(uvs, x, y), Crossing(uvs, x + 1, y + 1));
         }
+
+        static Vector2 Crossing(ReadOnlySpan<Vector2> cuts, int x, int y) => new(cuts[x].X, cuts[y].Y);
     }
 
     private static void DrawSector(in Brush brush, Vector2 centre, Vector2 reach, Vector2 uvCentre, Vector2 uvReach, float amount)

@@ -1,6 +1,6 @@
 namespace Voxmire.Platform;
 
-/// <summary>Makes and places rectangles in one expression: <c>parent.AddUi&lt;UiImage&gt;("Icon").At(UiAnchor.Left, 8, 0).Sized(32)</c>.</summary>
+/// <summary>Makes and places rectangles: <c>parent.AddUi&lt;UiImage&gt;("Icon").At(UiAnchor.Left, 8, 0).Sized(32)</c>.</summary>
 public static class UiLayout
 {
     /// <summary>A new child that fills this one, with a component on it.</summary>
@@ -37,8 +37,8 @@ public static class UiLayout
 
     /// <summary>Stretches it over its parent, inside the margins.</summary>
     public static T Fill<T>(this T part, float left, float top, float right, float bottom)
-        where T : Component =>
-        part.Place(Vector2.Zero, Vector2.One, UiAnchor.Centre, new Vector2(left - right, bottom - top) / 2f, new(-left - right, -top - bottom));
+        where T : Component => part.Place(
+            Vector2.Zero, Vector2.One, UiAnchor.Centre, new Vector2(left - right, bottom - top) / 2f, new(-left - right, -top - bottom));
 
     /// <summary>A band across the parent, <paramref name="inset"/> below its top edge.</summary>
     public static T AlongTop<T>(this T part, float height, float inset = 0f, float sides = 0f)

@@ -23,8 +23,10 @@ public sealed class MenuTests : IDisposable
             dialog.content = dialog.AddUi<UiText>("Message");
             made.menus = [Watched(made.AddUi<Menu>("A"), A), null, Watched(made.AddUi<Menu>("B"), B), dialog];
             made.menuTemplates = [new("C", owner => Watched(owner.Add<Menu>(), C))];
-            made.popups = [Watched(made.AddUi<Popup>("Low"), Low), Watched(made.AddUi<Popup>("High"), High), Watched(made.AddUi<Popup>("Other"), Other)];
+            made.popups = [Pop("Low", Low), Pop("High", High), Pop("Other", Other)];
             return made;
+
+            Popup Pop(string name, int id) => Watched(made.AddUi<Popup>(name), id);
         });
         manager.Init();
         manager.OnFirstMenuOpend += () => seen.Add("first");

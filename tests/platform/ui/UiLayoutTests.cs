@@ -97,7 +97,8 @@ public sealed class UiLayoutTests : IDisposable
         var layout = new TextLayout();
         layout.Arrange(Font.Body, text, ems);
 
-        var lines = layout.Lines.ToArray().Select(line => string.Concat(layout.GlyphsOf(line).ToArray().Select(glyph => text[glyph.Character])));
+        var lines = layout.Lines.ToArray()
+            .Select(line => string.Concat(layout.GlyphsOf(line).ToArray().Select(glyph => text[glyph.Character])));
         Assert.Equal(expected, string.Join('|', lines));
     }
 

@@ -95,7 +95,8 @@ public sealed class WidgetTests : IDisposable
         manager.menus = [Stage.Assemble(() => manager.ConfirmDialog("Delete", "Yes", "No", "Close"))];
         manager.Init();
         bool confirmed = false;
-        ((CMenuConfirmDialog)manager.OpenMenu((int)EGameMenuId.ConfirmDialog, false, true)!).InitAsConfirm("Sure?", () => confirmed = true, null);
+        var dialog = (CMenuConfirmDialog)manager.OpenMenu((int)EGameMenuId.ConfirmDialog, false, true)!;
+        dialog.InitAsConfirm("Sure?", () => confirmed = true, null);
         Assert.Equal(0f, host.FindUi<UiGroup>("ConfirmDialog").Alpha);
         Assert.True(Ui.Covers(Vector2.One));
 

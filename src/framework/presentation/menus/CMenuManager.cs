@@ -146,7 +146,8 @@ public abstract partial class CMenuManager : CExtendedBehaviour
         return default;
     }
 
-    private IEnumerable<T?> Spawn<T>(Template<T>?[] pTemplates) where T : CMenuBase => pTemplates.Select(template => template?.Spawn(Transform));
+    private IEnumerable<T?> Spawn<T>(Template<T>?[] pTemplates) where T : CMenuBase =>
+        pTemplates.Select(template => template?.Spawn(Transform));
 
     private void Register<T>(IEnumerable<T?> pMenus, Dictionary<int, T> pDb, List<T> pStayingOn, string pEmptyEntry) where T : CMenuBase
     {

@@ -9,7 +9,7 @@ public enum UiLook
     Disabled,
 }
 
-/// <summary>A rectangle that answers the pointer. It draws nothing itself; whoever dresses it listens to <see cref="LookChanged"/>.</summary>
+/// <summary>A rectangle that answers the pointer. It draws nothing; whoever dresses it listens to <see cref="LookChanged"/>.</summary>
 public abstract class UiControl : UiElement
 {
     private int pointersOver;
@@ -35,7 +35,7 @@ public abstract class UiControl : UiElement
 
     public UiLook Look { get; private set; }
 
-    /// <summary>Whether a pointer pressed on it and then moved stays its own. Otherwise a control above it may take the drag over.</summary>
+    /// <summary>Whether a pointer pressed on it and then moved stays its own. If not, a control above it may take the drag.</summary>
     internal virtual bool TakesDrag => false;
 
     internal bool IsHeld { get; private set; }

@@ -31,7 +31,8 @@ public sealed class UiPointer
         if (held == null || Delta == Vector2.Zero)
             return;
 
-        if (!held.TakesDrag && Vector2.Distance(position, pressedAt) > DragThreshold * UiRoot.Scale && DragTakerFrom(held.Owner) is { } taker)
+        bool hasWandered = Vector2.Distance(position, pressedAt) > DragThreshold * UiRoot.Scale;
+        if (hasWandered && !held.TakesDrag && DragTakerFrom(held.Owner) is { } taker)
         {
             LetGo();
             Hold(taker);

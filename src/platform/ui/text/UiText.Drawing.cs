@@ -52,7 +52,8 @@ public sealed partial class UiText
                     continue;
 
                 // Always the same phase for a glyph, so that animating a text rasterises nothing new.
-                (int whole, int phase) = Math.DivRem((int)MathF.Round(MathF.Max(0f, glyph.X) * pixelSize * GlyphAtlas.Phases), GlyphAtlas.Phases);
+                int steps = (int)MathF.Round(MathF.Max(0f, glyph.X) * pixelSize * GlyphAtlas.Phases);
+                (int whole, int phase) = Math.DivRem(steps, GlyphAtlas.Phases);
                 (Rect box, Rect uv) = GlyphAtlas.Get(glyph.Glyph, pixelSize, phase);
                 Vector2 corner = start + right * (whole + box.X) + up * box.Y;
                 Vector2 across = right * box.Width, high = up * box.Height;

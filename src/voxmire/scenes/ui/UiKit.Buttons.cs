@@ -19,7 +19,7 @@ public static partial class UiKit
         return pWidth > 0f ? button.Sized(pWidth, C_BUTTON_HEIGHT) : button.AlongTop(C_BUTTON_HEIGHT);
     }
 
-    /// <summary>A square button named after its icon. Over the world, use <see cref="ESkin.Glass"/> or <see cref="ESkin.GlassDisc"/>.</summary>
+    /// <summary>A square button named after its icon. Over the world, use one of the glass skins.</summary>
     public static UiButton IconButton(
         this Component pParent, EGlyph pGlyph, Action? pOnClick = null, ESkin pSkin = ESkin.Button, float pSize = C_BUTTON_HEIGHT)
     {
@@ -66,7 +66,8 @@ public static partial class UiKit
         return card.AlongTop(pHeight);
     }
 
-    private static CTile Tile(this Component pParent, string pName, ESkin pNormal, ESkin pSelected, string pText, ETextStyle pStyle, Action? pOnClick)
+    private static CTile Tile(
+        this Component pParent, string pName, ESkin pNormal, ESkin pSelected, string pText, ETextStyle pStyle, Action? pOnClick)
     {
         UiImage frame = pParent.Panel(pNormal).Named(pName);
         return frame.Owner.Add(new CTile

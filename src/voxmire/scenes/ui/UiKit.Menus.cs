@@ -12,10 +12,14 @@ public static partial class UiKit
     /// <summary>How every menu comes and goes. Its object needs a <see cref="UiGroup"/>.</summary>
     public static MotionGraph MenuMotion { get; } = new MotionGraph()
         .State("Empty")
-        .State("Open", MotionClip.Once(0.16f).Set("", Opacity, (0f, 0f), (1f, 1f, Ease.QuadOut)).Scale("", (0f, C_SMALL_SCALE), (1f, 1f, Ease.QuadOut)))
-        .State("Close", MotionClip.Once(0.11f).Set("", Opacity, (0f, 1f), (1f, 0f, Ease.QuadIn)).Scale("", (0f, 1f), (1f, C_SMALL_SCALE, Ease.QuadIn)));
+        .State("Open", MotionClip.Once(0.16f)
+            .Set("", Opacity, (0f, 0f), (1f, 1f, Ease.QuadOut))
+            .Scale("", (0f, C_SMALL_SCALE), (1f, 1f, Ease.QuadOut)))
+        .State("Close", MotionClip.Once(0.11f)
+            .Set("", Opacity, (0f, 1f), (1f, 0f, Ease.QuadIn))
+            .Scale("", (0f, 1f), (1f, C_SMALL_SCALE, Ease.QuadIn)));
 
-    /// <summary>An animated menu that fills its parent and keeps the pointer from what is behind it. Its manager must still list it.</summary>
+    /// <summary>An animated menu that fills its parent and stops the pointer. Its manager must still list it.</summary>
     public static T Menu<T>(this Component pParent, string pName, bool pDimmed = true) where T : CMenuBase, new()
     {
         UiGroup group = pParent.AddUi<UiGroup>(pName);
@@ -23,12 +27,13 @@ public static partial class UiKit
         return group.Owner.Add(new T { overrideController = MenuMotion });
     }
 
-    /// <summary>Dims the screen and stops the pointer. It reaches past the edges, which keeps them covered while a menu is scaled.</summary>
+    /// <summary>Dims the screen and stops the pointer. It reaches past the edges, to cover them while a menu is scaled.</summary>
     public static UiImage Backdrop(this Component pParent) =>
         pParent.AddUi<UiImage>("Backdrop").Fill(-100f).Tinted(Palette.Backdrop).With(image => image.BlocksPointer = true);
 
     /// <summary>A centred window of this outer size. With <paramref name="pOnClose"/> it has a close button named "Close".</summary>
-    public static CWindow Window(this Component pParent, string pTitle, float pWidth, float pHeight, Action? pOnClose = null, EGlyph? pGlyph = null)
+    public static CWindow Window(
+        this Component pParent, string pTitle, float pWidth, float pHeight, Action? pOnClose = null, EGlyph? pGlyph = null)
     {
         UiRect frame = pParent.AddUi("Window").Sized(pWidth, pHeight);
         frame.Panel(ESkin.Shadow).Tinted(Color.Black with { A = 0.6f }).Fill(-44f, -34f, -44f, -56f);
@@ -44,7 +49,9 @@ public static partial class UiKit
             Frame = frame,
             Header = header,
             Title = header.Label(pTitle, ETextStyle.Title).Named("Title").Aligned(UiAnchor.Left).Fill(titleStart, 0f, C_HEADER_HEIGHT, 0f),
-            CloseButton = pOnClose == null ? null : header.IconButton(EGlyph.Close, pOnClose, ESkin.ButtonDanger, 46f).At(UiAnchor.Right, -12f),
+            CloseButton = pOnClose == null
+                ? null
+                : header.IconButton(EGlyph.Close, pOnClose, ESkin.ButtonDanger, 46f).At(UiAnchor.Right, -12f),
         });
     }
 
