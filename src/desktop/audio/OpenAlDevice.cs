@@ -37,9 +37,7 @@ internal sealed unsafe class OpenAlDevice : IDisposable
         // The limiter keeps a crowd of sounds from clipping.
         var opened = Open(contexts => (nint)contexts.OpenDevice(null), [OutputLimiter, 1, 0]);
         if (opened is null)
-        {
             Log.Info("There is no sound device; the game runs in silence.");
-        }
 
         return opened;
     }
@@ -70,25 +68,19 @@ internal sealed unsafe class OpenAlDevice : IDisposable
     {
         // Loaded by hand, because the binding looks for the system's library under other names than the one we ship.
         if (!NativeLibrary.TryLoad("openal", typeof(OpenAlDevice).Assembly, null, out var handle))
-        {
             return null;
-        }
 
         var library = new LamdaNativeContext(name => NativeLibrary.GetExport(handle, name));
         var contexts = new ALContext(library);
         var device = (Device*)openDevice(contexts);
         if (device is null)
-        {
             return null;
-        }
 
         fixed (int* first = attributes)
         {
             var context = contexts.CreateContext(device, first);
             if (context is not null)
-            {
                 return new OpenAlDevice(library, contexts, device, context);
-            }
         }
 
         contexts.CloseDevice(device);

@@ -35,14 +35,10 @@ internal sealed class OpenAlOutput : IAudioOutput, IDisposable
     public void Unload(string file)
     {
         if (!buffers.Remove(file, out var buffer))
-        {
             return;
-        }
 
         foreach (var channel in channels.Where(channel => channel.Buffer == buffer))
-        {
             Attach(channel, 0);
-        }
 
         al.DeleteBuffer(buffer);
     }
@@ -51,9 +47,7 @@ internal sealed class OpenAlOutput : IAudioOutput, IDisposable
     {
         // A short sound out of earshot is not worth a channel.
         if ((mix.Gain <= 0f && !loops && mix.Position != Vector3.Zero) || BufferOf(file) is not (> 0 and var buffer))
-        {
             return;
-        }
 
         if (FreeChannel() is { } channel)
         {
@@ -67,9 +61,7 @@ internal sealed class OpenAlOutput : IAudioOutput, IDisposable
     public void Adjust(int voice, VoiceMix mix)
     {
         if (ChannelOf(voice) is not { } channel)
-        {
             return;
-        }
 
         al.SetSourceProperty(channel.Source, SourceFloat.Gain, mix.Gain);
         al.SetSourceProperty(channel.Source, SourceFloat.Pitch, mix.Pitch);
@@ -77,13 +69,9 @@ internal sealed class OpenAlOutput : IAudioOutput, IDisposable
         // OpenAL's listener looks along -z.
         al.SetSourceProperty(channel.Source, SourceVector3.Position, mix.Position.X, mix.Position.Y, -mix.Position.Z);
         if (mix.Paused && !channel.Paused)
-        {
             al.SourcePause(channel.Source);
-        }
         else if (!mix.Paused && channel.Paused && StateOf(channel) != SourceState.Stopped)
-        {
             al.SourcePlay(channel.Source);
-        }
 
         channel.Paused = mix.Paused;
     }
@@ -91,9 +79,7 @@ internal sealed class OpenAlOutput : IAudioOutput, IDisposable
     public void Stop(int voice)
     {
         if (ChannelOf(voice) is { } channel)
-        {
             Attach(channel, 0);
-        }
     }
 
     public void Dispose()
@@ -115,9 +101,7 @@ internal sealed class OpenAlOutput : IAudioOutput, IDisposable
         foreach (var channel in channels)
         {
             if (channel.Voice == voice)
-            {
                 return channel;
-            }
         }
 
         return null;
@@ -128,15 +112,11 @@ internal sealed class OpenAlOutput : IAudioOutput, IDisposable
         foreach (var channel in channels)
         {
             if (channel.Voice == 0 || StateOf(channel) == SourceState.Stopped)
-            {
                 return channel;
-            }
         }
 
         if (channels.Count == MaxVoices)
-        {
             return null;
-        }
 
         var source = al.GenSource();
         al.SetSourceProperty(source, SourceBoolean.SourceRelative, true);

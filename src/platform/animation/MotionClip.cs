@@ -46,7 +46,7 @@ public sealed class MotionClip
         return With(part, property, new KeyedTrack([.. keys.OrderBy(key => key.At)]));
     }
 
-    /// <summary>Turns a part to and fro about <paramref name="centre"/>; a <paramref name="phase"/> of 0.5 is the opposite stride.</summary>
+    /// <summary>Turns a part to and fro about <paramref name="centre"/>; a phase of 0.5 is the opposite stride.</summary>
     public MotionClip Swing(string part, Vector3 degrees, float phase = 0f, int cycles = 1, Vector3 centre = default) =>
         With(part, MotionProperty.Angles, new WaveTrack(centre, degrees, phase, cycles));
 

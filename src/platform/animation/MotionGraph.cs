@@ -53,9 +53,7 @@ public sealed class MotionGraph
     public MotionGraph Parameter(string name)
     {
         if (!Parameters.Contains(MotionId.Of(name)))
-        {
             Parameters.Add(MotionId.Of(name));
-        }
 
         return this;
     }
@@ -72,9 +70,7 @@ public sealed class MotionGraph
         foreach (var state in states)
         {
             if (state.Id == id)
-            {
                 return state;
-            }
         }
 
         return null;

@@ -8,9 +8,7 @@ public static class MotionId
         // FNV-1a.
         var hash = 2166136261;
         foreach (var letter in name)
-        {
             hash = (hash ^ letter) * 16777619;
-        }
 
         return (int)hash;
     }

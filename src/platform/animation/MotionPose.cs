@@ -17,9 +17,7 @@ internal sealed class MotionPose
     public void BeginFade()
     {
         foreach (ref var slot in slots.AsSpan())
-        {
             slot.FadeFrom = slot.Shown;
-        }
     }
 
     /// <summary>Shows a point of a state's clip, blended in from the remembered pose by <paramref name="weight"/>.</summary>
@@ -30,9 +28,7 @@ internal sealed class MotionPose
             ref var slot = ref slots[i];
             var value = state.TrackOf(i)?.Sample(at) ?? slot.Rest;
             if (weight < 1f)
-            {
                 value = Vector3.Lerp(slot.FadeFrom, value, weight);
-            }
 
             if (value != slot.Shown || !slot.Written)
             {

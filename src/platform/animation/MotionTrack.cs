@@ -28,14 +28,10 @@ internal sealed class KeyedTrack(MotionKey[] keys) : MotionTrack
     {
         var next = 0;
         while (next < keys.Length && keys[next].At <= at)
-        {
             next++;
-        }
 
         if (next == 0 || next == keys.Length)
-        {
             return keys[Math.Max(0, next - 1)].Value;
-        }
 
         var (from, to) = (keys[next - 1], keys[next]);
         return Vector3.Lerp(from.Value, to.Value, to.Ease.At((at - from.At) / (to.At - from.At)));

@@ -16,14 +16,10 @@ public sealed partial class StateAnimator
     private void Step()
     {
         if (!IsLive || graph is null)
-        {
             return;
-        }
 
         if (state is null)
-        {
             Enter(graph.First, 0f, fade: 0f);
-        }
 
         TakeOpenWay(graph.Ways, state!);
         Advance(state!, (UsesRealTime ? Time.RealDelta : Time.Delta) * Math.Max(0f, Speed));
@@ -35,14 +31,10 @@ public sealed partial class StateAnimator
         foreach (var way in ways)
         {
             if (parameters[way.Parameter] != way.Value || !way.StartsAt(current))
-            {
                 continue;
-            }
 
             if (way.IsTrigger)
-            {
                 parameters[way.Parameter] = 0;
-            }
 
             // Asking for the state that is playing repeats an action, but must not make a walk stumble.
             if (way.To != current || (way.IsTrigger && current.Clip is { Loops: false }))
@@ -68,9 +60,7 @@ public sealed partial class StateAnimator
                 foreach (var (at, raise) in clip.Events)
                 {
                     if (visit == thisVisit && pass + at >= before && pass + at < Progress)
-                    {
                         raise(Owner);
-                    }
                 }
             }
         }
@@ -96,13 +86,9 @@ public sealed partial class StateAnimator
     {
         Pose.BeginFade();
         if (state is null)
-        {
             Tell(null, entering: true);
-        }
         else
-        {
             Tell(state, entering: false);
-        }
 
         visit++;
         (state, Progress, fadeSeconds, faded) = (next, progress, fade, 0f);
@@ -122,9 +108,7 @@ public sealed partial class StateAnimator
         foreach (var way in graph?.Ways ?? [])
         {
             if (way.IsTrigger)
-            {
                 parameters[way.Parameter] = 0;
-            }
         }
     }
 
@@ -133,13 +117,9 @@ public sealed partial class StateAnimator
         foreach (var (attachedTo, behaviour) in behaviours)
         {
             if (attachedTo == subject && entering)
-            {
                 behaviour.OnEnter(this);
-            }
             else if (attachedTo == subject)
-            {
                 behaviour.OnLeave(this);
-            }
         }
     }
 }

@@ -56,9 +56,7 @@ public sealed partial class StateAnimator : Component
     public void SetNumber(int number, int value)
     {
         if (graph?.Parameters.IndexOf(number) is >= 0 and var index)
-        {
             parameters[index] = value;
-        }
     }
 
     public int GetNumber(int number) => graph?.Parameters.IndexOf(number) is >= 0 and var index ? parameters[index] : 0;

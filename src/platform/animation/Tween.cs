@@ -43,7 +43,7 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Runs <paramref name="times"/> passes in all; with <paramref name="backAndForth"/> every second one runs backwards.</summary>
+    /// <summary>Runs <paramref name="times"/> passes in all; going back and forth, every second one runs backwards.</summary>
     public Tween Repeated(int times = int.MaxValue, bool backAndForth = false)
     {
         passes = Math.Max(1, times);
@@ -73,9 +73,7 @@ public abstract class Tween
         foreach (var tween in Running)
         {
             if (tween.target == target)
-            {
                 tween.Cancel();
-            }
         }
     }
 
@@ -108,9 +106,7 @@ public abstract class Tween
     {
         elapsed += realTime ? Time.RealDelta : Time.Delta;
         if (!IsRunning || elapsed < 0f)
-        {
             return;
-        }
 
         if (!begun)
         {

@@ -6,7 +6,7 @@ public interface ITinted
     Color Color { get; set; }
 }
 
-/// <summary>Starts tweens: <c>icon.Transform.TweenScale(big, 0.1f).Eased(Ease.QuadOut).Then(Shrink)</c>. They are linear by default.</summary>
+/// <summary>Starts tweens, linear by default: <c>icon.Transform.TweenScale(big, 0.1f).Eased(Ease.QuadOut).Then(Shrink)</c>.</summary>
 public static class Tweens
 {
     public static Tween TweenPosition(this Transform transform, Vector3 to, float seconds) =>

@@ -69,16 +69,24 @@ public sealed class BackgroundAudio : IAudioOutput, IDisposable
 
     private void Serve(Func<IAudioOutput?> open)
     {
-        var output = open();
-        foreach (var order in orders.GetConsumingEnumerable())
+        try
         {
-            if (output is not null)
+            if (open() is { } output)
             {
-                Obey(output, order);
+                using var device = output as IDisposable;
+                foreach (var order in orders.GetConsumingEnumerable())
+                    Obey(output, order);
             }
         }
+        catch (Exception error)
+        {
+            Log.Warning($"The sound device failed; the game goes on in silence. {error.Message}");
+        }
 
-        (output as IDisposable)?.Dispose();
+        // Unheard orders must not pile up.
+        while (orders.TryTake(out _, Timeout.Infinite))
+        {
+        }
     }
 
     private readonly record struct Order(Verb Verb, int Voice = 0, string File = "", bool Loops = false, VoiceMix Mix = default);

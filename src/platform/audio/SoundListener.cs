@@ -18,8 +18,6 @@ public sealed class SoundListener : Component
     protected override void OnDisable()
     {
         if (current == this)
-        {
             current = null;
-        }
     }
 }

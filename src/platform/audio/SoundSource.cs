@@ -64,9 +64,7 @@ public sealed class SoundSource : Behaviour
         static IEnumerator<Wait> DestroyWhenSilent(SoundSource source)
         {
             while (source.IsPlaying)
-            {
                 yield return Wait.Frame;
-            }
 
             source.Owner.Destroy();
         }
@@ -83,9 +81,7 @@ public sealed class SoundSource : Behaviour
     public void PlayOver(SoundClip clip)
     {
         if (CanPlay)
-        {
             Sounds.Start(this, clip, loops: false);
-        }
     }
 
     public void Stop()

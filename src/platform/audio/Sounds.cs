@@ -15,9 +15,7 @@ internal static class Sounds
     public static int Start(SoundSource source, SoundClip clip, bool loops)
     {
         if (clip.Seconds <= 0f)
-        {
             return 0;
-        }
 
         var mix = source.Mix;
         Voices.Add(new Voice { Id = ++lastId, Source = source, Left = loops ? float.PositiveInfinity : clip.Seconds, Told = mix });
@@ -31,9 +29,7 @@ internal static class Sounds
         foreach (ref var voice in CollectionsMarshal.AsSpan(Voices))
         {
             if (voice.Source == source && voice.Id == (id ?? voice.Id) && voice.ReleaseLeft is null)
-            {
                 voice.ReleaseLeft = source.ReleaseSeconds;
-            }
         }
     }
 
@@ -44,9 +40,7 @@ internal static class Sounds
         foreach (ref var voice in voices)
         {
             if (Step(ref voice))
-            {
                 voices[kept++] = voice;
-            }
         }
 
         Voices.RemoveRange(kept, Voices.Count - kept);
@@ -72,9 +66,7 @@ internal static class Sounds
 
         var mix = source.Mix;
         if (voice.ReleaseLeft is { } left)
-        {
             mix = mix with { Gain = mix.Gain * Ease.QuadIn.At(left / source.ReleaseSeconds) };
-        }
 
         if (mix != voice.Told)
         {

@@ -40,9 +40,7 @@ public readonly record struct WaveHeader(WaveEncoding Encoding, int Channels, in
 
             var next = stream.Position + size + size % 2;
             if (name.SequenceEqual("fmt "u8))
-            {
                 format = ReadFormat(reader);
-            }
 
             stream.Position = next;
         }
@@ -60,8 +58,6 @@ public readonly record struct WaveHeader(WaveEncoding Encoding, int Channels, in
     private static void Require(bool condition)
     {
         if (!condition)
-        {
             throw new IOException("It is not a WAV file that the game can play.");
-        }
     }
 }

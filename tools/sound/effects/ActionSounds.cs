@@ -16,8 +16,8 @@ internal static class ActionSounds
         new("steps/wet", 5, dice => Step(dice, () => Splash(dice)), Recipe.Quiet),
         new("steps/sand", 5, dice => Step(dice, () => Sand(dice)), Recipe.Quiet),
         new("steps/snow", 5, dice => Step(dice, () => Snow(dice)), Recipe.Quiet),
-        new("steps/jump", 1, dice => Mix((Grass(dice), 0.7, 0), (Thump(130, 0.02), 0.5, 0), (Whoosh(dice, 0.22, 450, 1200), 0.6, 0.02)), Recipe.Quiet),
-        new("steps/land", 1, dice => Mix((Thump(88, 0.05), 1, 0), (Puff(dice, 320, 0.04), 0.9, 0), (Grass(dice), 0.5, 0.02)), Recipe.Quiet + 4),
+        new("steps/jump", 1, Jump, Recipe.Quiet),
+        new("steps/land", 1, Land, Recipe.Quiet + 4),
         new("player/build", 4, Build),
         new("player/dig_soft", 4, DigSoft),
         new("player/dig_wood", 4, DigWood),
@@ -38,6 +38,11 @@ internal static class ActionSounds
         (Puff(dice, dice.About(300), 0.02, attack: 0.004), 0.5, 0),
         (ground(), 0.8, 0.003),
         (ground(), 0.45, dice.Between(0.06, 0.09)));
+
+    private static Signal Jump(Random dice) =>
+        Mix((Grass(dice), 0.7, 0), (Thump(130, 0.02), 0.5, 0), (Whoosh(dice, 0.22, 450, 1200), 0.6, 0.02));
+
+    private static Signal Land(Random dice) => Mix((Thump(88, 0.05), 1, 0), (Puff(dice, 320, 0.04), 0.9, 0), (Grass(dice), 0.5, 0.02));
 
     private static Signal Grass(Random dice) =>
         Mix((Puff(dice, dice.About(850), 0.028, attack: 0.008), 0.6, 0), (Crunch(dice, 0.11, 45, 1200, 3600), 0.4, 0));
@@ -81,8 +86,11 @@ internal static class ActionSounds
         (Puff(dice, dice.About(420), 0.04), 1, 0),
         (Puff(dice, dice.About(1700), 0.014), 0.8, 0)).Saturate(2.5);
 
+    private static Signal Bite(Random dice, double crispness) =>
+        Mix((Crunch(dice, 0.12, 70, 700, crispness), 1, 0), (Puff(dice, 330, 0.03, 0.01), 0.5, 0));
+
     private static Signal Eat(Random dice) => Mix(
-        (Series(dice, 3, 0.21, i => Mix((Crunch(dice, 0.12, 70, 700, 4200 - 1100 * i), 1, 0), (Puff(dice, 330, 0.03, 0.01), 0.5, 0))), 1, 0),
+        (Series(dice, 3, 0.21, i => Bite(dice, 4200 - 1100 * i)), 1, 0),
         (Bubble(dice.About(210), 0.035), 0.45, 0.7)).Saturate(1.8);
 
     private static Signal Door(Random dice) => Mix(

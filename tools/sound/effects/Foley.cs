@@ -70,7 +70,9 @@ internal static class Foley
         (mix, layer) => mix.Add(layer.Sound, layer.Gain, layer.At));
 
     private static Signal Body(Random dice, double hertz, double decay, double[] modes) => modes
-        .Aggregate(new Signal(decay * 8), (body, mode) => body.Ring(dice.About(hertz * mode, 0.04), dice.About(1 / mode, 0.3), decay / Math.Sqrt(mode)))
+        .Aggregate(
+            new Signal(decay * 8),
+            (body, mode) => body.Ring(dice.About(hertz * mode, 0.04), dice.About(1 / mode, 0.3), decay / Math.Sqrt(mode)))
         .Fade(0.0004, decay)
         .Normalised();
 }

@@ -3,7 +3,7 @@ namespace Voxmire.Content;
 /// <summary>Sounds one note, held for <paramref name="seconds"/>; the signal runs on while the note dies away.</summary>
 internal delegate Signal Instrument(double hertz, double seconds);
 
-/// <summary>The band. Struck and plucked instruments are sums of dying overtones; blown and bowed ones are steady waves that breathe.</summary>
+/// <summary>Struck and plucked instruments are sums of dying overtones; blown and bowed ones are steady waves that breathe.</summary>
 internal static class Instruments
 {
     /// <summary>A piano with felt on its hammers: two slightly stiff strings, a quick bloom and a long, dark tail.</summary>
@@ -15,7 +15,8 @@ internal static class Instruments
         {
             var partial = hertz * n * Math.Sqrt(1 + 0.00018 * (n * n - 1));
             var gain = Math.Abs(Exact.Sin(n / 16.0)) / (n * Math.Sqrt(n)) / (1 + partial * partial / (2000 * 2000));
-            note.Ring(partial * 1.0004, gain, sustain * 0.22 / (1 + 0.15 * n)).Ring(partial * 0.9997, gain * 0.7, sustain / (0.8 + 0.2 * n));
+            note.Ring(partial * 1.0004, gain, sustain * 0.22 / (1 + 0.15 * n));
+            note.Ring(partial * 0.9997, gain * 0.7, sustain / (0.8 + 0.2 * n));
         }
 
         return note.Fade(0.005, 0.5);
@@ -99,7 +100,8 @@ internal static class Instruments
     private static Signal Wave(double seconds, double[] overtones, Func<double, double> hertz)
     {
         const int size = 1024;
-        double[] cycle = [.. Enumerable.Range(0, size + 1).Select(i => overtones.Select((gain, n) => gain * Exact.Sin((n + 1.0) * i / size)).Sum())];
+        double At(int i) => overtones.Select((gain, n) => gain * Exact.Sin((n + 1.0) * i / size)).Sum();
+        double[] cycle = [.. Enumerable.Range(0, size + 1).Select(At)];
         var place = 0.0;
         return Signal.Of(seconds, t =>
         {

@@ -6,9 +6,12 @@ internal static class Pieces
     /// <summary>A slow waltz in G major: flute over harp, a middle part for celesta, and the tune again with a cello beneath it.</summary>
     public static (Signal Left, Signal Right) Forest()
     {
-        const string call = "B4 D5 G5 | F#5:1.5 E5:0.5 D5 | E5:2 B4 | C5:1.5 D5:0.5 E5 | D5:1.5 B4:0.5 G4 | A4 B4:0.5 C5:0.5 E5 | D5:2 G4 | A4:2 -";
-        const string answer = "B4 D5 G5 | A5:1.5 G5:0.5 F#5 | G5:2 E5 | E5:1.5 F#5:0.5 G5 | D5:1.5 B4:0.5 G4 | C5 B4 A4 | A4:1.5 B4:0.5 A4 | G4:3";
-        const string middle = "G5:1.5 F#5:0.5 E5 | F#5:2 D5 | E5:1.5 D5:0.5 C5 | D5:2 B4 | C5 E5 A5 | G5:1.5 F#5:0.5 E5 | E5 G5 B5 | A5:2 F#5";
+        const string call = "B4 D5 G5 | F#5:1.5 E5:0.5 D5 | E5:2 B4 | C5:1.5 D5:0.5 E5 | "
+            + "D5:1.5 B4:0.5 G4 | A4 B4:0.5 C5:0.5 E5 | D5:2 G4 | A4:2 -";
+        const string answer = "B4 D5 G5 | A5:1.5 G5:0.5 F#5 | G5:2 E5 | E5:1.5 F#5:0.5 G5 | "
+            + "D5:1.5 B4:0.5 G4 | C5 B4 A4 | A4:1.5 B4:0.5 A4 | G4:3";
+        const string middle = "G5:1.5 F#5:0.5 E5 | F#5:2 D5 | E5:1.5 D5:0.5 C5 | D5:2 B4 | "
+            + "C5 E5 A5 | G5:1.5 F#5:0.5 E5 | E5 G5 B5 | A5:2 F#5";
         const string harmony = """
             G C
             G D/F# Em C G/B Am7 Dsus D
@@ -87,7 +90,8 @@ internal static class Pieces
     /// <summary>A lullaby in C minor: celesta far above dark strings.</summary>
     public static (Signal Left, Signal Right) Night()
     {
-        const string first = "G5:2 Eb5 D5 | C5:3 Eb5 | G5:1.5 Bb5:0.5 G5 Eb5 | F5:4 | Ab5:2 G5 F5 | Eb5:1.5 D5:0.5 C5:2 | C5 Eb5 G5:2 | D5:4";
+        const string first = "G5:2 Eb5 D5 | C5:3 Eb5 | G5:1.5 Bb5:0.5 G5 Eb5 | F5:4 | "
+            + "Ab5:2 G5 F5 | Eb5:1.5 D5:0.5 C5:2 | C5 Eb5 G5:2 | D5:4";
         const string second = "C6:2 Bb5 G5 | F5:3 D5 | Bb5:2 G5 F5 | Eb5:3 G5 | Ab5:1.5 G5:0.5 F5 C5 | Eb5:2 G5:2 | D5:2 B4:2 | C5:4";
         const string harmony = """
             Cm

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Voxmire.Content;
 
-/// <summary>A player's place in the mix: level in decibels against the lead, side from -1 (left) to 1, and share sent to the hall.</summary>
+/// <summary>A player's place in the mix: decibels against the lead, side from -1 (left) to 1, and share sent to the hall.</summary>
 internal sealed record Seat(Instrument Instrument, double Level, double Side = 0, double Hall = 0.5);
 
 /// <summary>A piece being written down: one chord a bar, and over them the notes of each player. Bars count from 0.</summary>
@@ -12,7 +12,8 @@ internal sealed class Score(double beatsPerMinute, int beatsPerBar, string harmo
     private const double TailSeconds = 4.5;
     private const double SlowingBars = 2;
 
-    private readonly Chord[] chords = [.. harmony.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries).Select(symbol => new Chord(symbol))];
+    private readonly Chord[] chords =
+        [.. harmony.Split([' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries).Select(symbol => new Chord(symbol))];
     private readonly List<Note> notes = [];
 
     /// <summary>A tune such as "B4 D5:1.5 -:0.5 | G5:3": notes or rests, one beat long unless they say otherwise.</summary>
@@ -52,7 +53,8 @@ internal sealed class Score(double beatsPerMinute, int beatsPerBar, string harmo
         Figure(seat, bars, figure, (chord, sign) => chord.Spread[sign - '0'] + 12 * octaves);
 
     /// <summary>A drum figure: "o" is the middle of the skin, "x" the rim.</summary>
-    public Score Beat(Seat seat, Range bars, string figure) => Figure(seat, bars, figure, (_, sign) => Pitch.Parse(sign == 'o' ? "E2" : "E4"));
+    public Score Beat(Seat seat, Range bars, string figure) =>
+        Figure(seat, bars, figure, (_, sign) => Pitch.Parse(sign == 'o' ? "E2" : "E4"));
 
     /// <summary>Held chords; a note that the next chord shares is tied over.</summary>
     public Score Held(Seat seat, Range bars)

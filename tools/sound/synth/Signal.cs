@@ -79,7 +79,8 @@ internal sealed class Signal(double seconds)
     public Signal Normalised() => Times(1 / Peak);
 
     /// <summary>Rounds off the peaks, which makes a sound denser without making it louder.</summary>
-    public Signal Saturate(double drive) => Normalised().Map((_, sample) => sample * drive / Math.Sqrt(1 + sample * sample * drive * drive));
+    public Signal Saturate(double drive) =>
+        Normalised().Map((_, sample) => sample * drive / Math.Sqrt(1 + sample * sample * drive * drive));
 
     public Signal Below(double hertz) => Through(new Filter(hertz), static (filter, sample) => filter.Next(sample).Low);
 

@@ -66,7 +66,8 @@ internal static class WaveWriter
         return new(predictor, firstStep, codes, error);
     }
 
-    private static void WriteFormat(BinaryWriter writer, WaveEncoding encoding, short channels, short blockBytes, int blockFrames, short bits)
+    private static void WriteFormat(
+        BinaryWriter writer, WaveEncoding encoding, short channels, short blockBytes, int blockFrames, short bits)
     {
         writer.Write((short)encoding);
         writer.Write(channels);

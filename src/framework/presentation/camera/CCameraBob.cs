@@ -8,8 +8,12 @@ public sealed class CCameraBob
     /// <summary>A routine for the caller to run.</summary>
     public IEnumerator<Wait> Shake(float pDuration, float pShakeSpeed, float pMagnitude)
     {
-        yield return Wait.For(CShakeMath.Run(
-            static (x, y) => CNoiseUtil.GetNoise(x, y, 0), pDuration, pShakeSpeed, pMagnitude, offset => shakeOffset = new Vector3(offset, 0f)));
+        foreach (var offset in CShakeMath.Offsets(static (x, y) => CNoiseUtil.GetNoise(x, y, 0), pDuration, pShakeSpeed, pMagnitude))
+        {
+            shakeOffset = new Vector3(offset, 0f);
+            yield return Wait.Frame;
+        }
+
         shakeOffset = Vector3.Zero;
     }
 }

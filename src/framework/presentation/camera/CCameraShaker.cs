@@ -63,7 +63,12 @@ public class CCameraShaker : CExtendedBehaviour
     private IEnumerator<Wait> DoShake(float pDuration, float pShakeSpeed, float pMagnitude, CShaker pShaker)
     {
         shakeOffsets.Add(pShaker);
-        yield return Wait.For(CShakeMath.Run(Perlin.At, pDuration, pShakeSpeed, pMagnitude, offset => (pShaker.x, pShaker.y) = (offset.X, offset.Y)));
+        foreach (var offset in CShakeMath.Offsets(Perlin.At, pDuration, pShakeSpeed, pMagnitude))
+        {
+            (pShaker.x, pShaker.y) = (offset.X, offset.Y);
+            yield return Wait.Frame;
+        }
+
         shakeOffsets.Remove(pShaker);
     }
 

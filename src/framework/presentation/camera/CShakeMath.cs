@@ -19,15 +19,14 @@ internal static class CShakeMath
         return (2f * new Vector2(pNoise(place, 0f), pNoise(0f, place)) - Vector2.One) * (1f - fade) * pMagnitude;
     }
 
-    /// <summary>One whole shake, reporting its offset in every frame.</summary>
-    public static IEnumerator<Wait> Run(Func<float, float, float> pNoise, float pDuration, float pSpeed, float pMagnitude, Action<Vector2> pShow)
+    /// <summary>The offsets of one whole shake; take one in every frame.</summary>
+    public static IEnumerable<Vector2> Offsets(Func<float, float, float> pNoise, float pDuration, float pSpeed, float pMagnitude)
     {
         float start = RandomStart();
         for (float elapsed = 0f; elapsed < pDuration;)
         {
             elapsed += Time.Delta;
-            pShow(Offset(pNoise, start, elapsed / pDuration, pSpeed, pMagnitude));
-            yield return Wait.Frame;
+            yield return Offset(pNoise, start, elapsed / pDuration, pSpeed, pMagnitude);
         }
     }
 }

@@ -75,7 +75,8 @@ public abstract class CPainHudBase : CExtendedBehaviour
         }
     }
 
-    private void DoBloodEffect(float pDamage) => painColor = painColor with { A = pDamage == 0f ? 0f : painColor.A + painIntensity * pDamage };
+    private void DoBloodEffect(float pDamage) =>
+        painColor = painColor with { A = pDamage == 0f ? 0f : painColor.A + painIntensity * pDamage };
 
     private void UpdatePainFlash()
     {
@@ -90,7 +91,8 @@ public abstract class CPainHudBase : CExtendedBehaviour
         for (int i = inflictors.Count - 1; i >= 0; i--)
         {
             var inflictor = inflictors[i];
-            if (inflictor.transform.Owner is { IsDestroyed: false, IsActiveInScene: true } && Time.Now <= inflictor.damageTime + arrowVisibleDuration)
+            bool present = inflictor.transform.Owner is { IsDestroyed: false, IsActiveInScene: true };
+            if (present && Time.Now <= inflictor.damageTime + arrowVisibleDuration)
                 PaintArrow(inflictor, GetCameraTransform());
             else
                 RemoveInflictor(inflictor);

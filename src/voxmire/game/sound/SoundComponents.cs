@@ -25,5 +25,6 @@ public sealed class CUISound : CUISoundBase
 /// <summary>The click that buttons are bound to.</summary>
 public sealed class CPlayClickSound : CGameBehaviour
 {
-    public void PlayButtonSound() => CVoxmire.Instance.soundManager.AudioHandle.PlaySound(EOthersSound.ButtonClick, pLoop: false, pIs2D: true);
+    public void PlayButtonSound() =>
+        CVoxmire.Instance.soundManager.AudioHandle.PlaySound(EOthersSound.ButtonClick, pLoop: false, pIs2D: true);
 }
