@@ -34,6 +34,8 @@ internal sealed unsafe class OpenAlDevice : IDisposable
     /// <summary>The default sound device, or null when the machine has none.</summary>
     public static OpenAlDevice? OpenDefault()
     {
+        HushAlsa();
+
         // The limiter keeps a crowd of sounds from clipping.
         var opened = Open(contexts => (nint)contexts.OpenDevice(null), [OutputLimiter, 1, 0]);
         if (opened is null)
@@ -62,6 +64,21 @@ internal sealed unsafe class OpenAlDevice : IDisposable
         contexts.MakeContextCurrent(null);
         contexts.DestroyContext(context);
         contexts.CloseDevice(device);
+    }
+
+    /// <summary>On a Linux machine without a sound card, ALSA would fill the terminal with complaints.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     private static OpenAlDevice? Open(Func<ALContext, nint> openDevice, ReadOnlySpan<int> attributes)

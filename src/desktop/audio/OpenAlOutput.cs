@@ -6,6 +6,7 @@ namespace Voxmire.Desktop;
 internal sealed class OpenAlOutput : IAudioOutput, IDisposable
 {
     private const int MaxVoices = 96;
+    private const float MaxGain = 2f;
 
     // A voice closer than this surrounds the listener instead of jumping from ear to ear.
     private const float VoiceRadius = 1f;
@@ -120,6 +121,7 @@ internal sealed class OpenAlOutput : IAudioOutput, IDisposable
 
         var source = al.GenSource();
         al.SetSourceProperty(source, SourceBoolean.SourceRelative, true);
+        al.SetSourceProperty(source, SourceFloat.MaxGain, MaxGain);
         al.SetSourceProperty(source, Radius, VoiceRadius);
         channels.Add(new Channel(source));
         return channels[^1];

@@ -5,7 +5,10 @@ public static class SoundSetup
 {
     private const string EFFECTS = "EffectsVolume";
     private const string MUSIC = "MusicVolume";
-    private const float MUSIC_DECIBELS = -6f;
+
+    // Panning shares an effect between the ears, which costs it about as much as it gets back here.
+    private const float EFFECTS_DECIBELS = 3f;
+    private const float MUSIC_DECIBELS = -5f;
     private const float FOOTSTEP_VOLUME = 0.8f;
 
     // Gain by metres. A creature is heard clearly nearby, and not at all from beyond the usual view.
@@ -19,7 +22,7 @@ public static class SoundSetup
     {
         var mixer = new SoundMixer();
         var master = mixer.AddBus(CSoundManager.MASTER_VOLUME);
-        var effects = mixer.AddBus(EFFECTS, master);
+        var effects = mixer.AddBus(EFFECTS, master, EFFECTS_DECIBELS);
         var sounds = SoundTable.Sounds();
         foreach (var sound in sounds)
             sound.group = effects;
