@@ -41,23 +41,22 @@ public static class SoundSetup
     public static SoundSource AddFootstepSource(SceneObject pPlayer) =>
         pPlayer.Add(new SoundSource { Bus = Manager.mixer[EFFECTS], Volume = FOOTSTEP_VOLUME, ReleaseSeconds = 0.1f });
 
-    /// <summary>Makes every button and toggle on or below the object click, unless it has a sound already.</summary>
+    /// <summary>Makes every button and toggle on or below the object click, unless it does already.</summary>
     public static void AddClicks(SceneObject pRoot)
     {
         foreach (var button in pRoot.GetAllBelow<UiButton>(includeInactive: true))
         {
-            if (button.Owner.Get<CPlayClickSound>() is null && button.Owner.Get<CUISound>() is null)
+            if (button.Owner.Get<CPlayClickSound>() is null)
                 button.Clicked += button.Owner.Add<CPlayClickSound>().PlayButtonSound;
         }
     }
 
-    /// <summary>For a button that is often disabled: it clicks when it works and knocks when it does not.</summary>
-    public static CUISound AddClickOrRefusal(UiButton pButton)
+    /// <summary>For a button that is often disabled: a click on it then answers with a dull knock.</summary>
+    public static CUISound AddRefusal(UiButton pButton)
     {
         var refusal = SoundTable.Refusal();
         refusal.group = Manager.mixer[EFFECTS];
-        var click = Manager.GetClip((int)ESoundCat.Others, (int)EOthersSound.ButtonClick);
-        return pButton.Owner.Add(new CUISound { clickSoundOk = click, clickSoundError = refusal });
+        return pButton.Owner.Add(new CUISound { clickSoundError = refusal });
     }
 
     private static CCustomAudioCurveId AddCurve(SceneObject pApp, ECustomCurveId pId, Curve pCurve)

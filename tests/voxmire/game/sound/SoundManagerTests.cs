@@ -112,7 +112,7 @@ public sealed class SoundManagerTests : IDisposable
         var root = new SceneObject("Interface").Add<UiRoot>();
         var plain = root.AddUi<UiButton>("Plain").CentredAt(UiAnchor.Centre, -100f).Sized(80f);
         var choosy = root.AddUi<UiButton>("Choosy").CentredAt(UiAnchor.Centre, 100f).Sized(80f);
-        SoundSetup.AddClickOrRefusal(choosy);
+        SoundSetup.AddRefusal(choosy);
         SoundSetup.AddClicks(root.Owner);
         SoundSetup.AddClicks(root.Owner);
         choosy.Clicked += () => choosy.Interactable = false;
