@@ -1,6 +1,6 @@
 namespace Voxmire.Testing;
 
-/// <summary>A first-person controller at the origin with its touch controls: the stick's area bottom left, the jump button bottom right.</summary>
+/// <summary>A first-person controller at the origin with the stick's area bottom left and the jump button bottom right.</summary>
 public sealed class TestWalker
 {
     public TestWalker(Action<CFirstPersonController>? tune = null) => Stage.Assemble(() =>

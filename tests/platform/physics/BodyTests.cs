@@ -66,7 +66,8 @@ public class BodyTests : PhysicsTest
             var arrow = Creature(new(start, 0, 0), new(0.05f));
             arrow.Velocity = new(30, 0, 0);
 
-            Host.StepUntil(() => Collisions.CastRay(BoundsOf(arrow).Center, arrow.Velocity, arrow.Velocity.Length() * Time.PhysicsStep, out _), 1);
+            Host.StepUntil(
+                () => Collisions.CastRay(BoundsOf(arrow).Center, arrow.Velocity, arrow.Velocity.Length() * Time.PhysicsStep, out _), 1);
 
             Assert.Equal(30, arrow.Velocity.X);
             arrow.Owner.DestroyNow();
@@ -133,6 +134,7 @@ public class BodyTests : PhysicsTest
         new Scenery().Block(new(-0.1f, 0, -1), new(0, 9, 7)).Block(new(3, 0, -1), new(3.1f, 9, 7))
             .Block(new(-1, 0, -0.1f), new(4, 9, 0)).Block(new(-1, 0, 6), new(4, 9, 6.1f))
             .Block(new(1, 0, 0), new(1.1f, 9, 3)).Block(new(2, 0, 5), new(3, 1, 6)).Place();
+        var pen = new Bounds(new(0.3f, 0, 0.3f), new(2.7f, 2.5f, 5.7f));
         var herd = Enumerable.Range(0, 8).Select(i => Creature(new(i == 0 ? 0.5f : 2, 0, 2), new(0.8f, 1.2f, 1.3f))).ToList();
 
         for (int step = 0; step < 3000; step++)
@@ -148,7 +150,7 @@ public class BodyTests : PhysicsTest
             Host.Step();
             foreach (var body in herd)
             {
-                Assert.True(new Bounds(new(0.3f, 0, 0.3f), new(2.7f, 2.5f, 5.7f)).Contains(body.Transform.Position), $"{body.Transform.Position}");
+                Assert.True(pen.Contains(body.Transform.Position), $"{body.Transform.Position}");
                 Assert.True(body.Velocity.Y <= 0.5f);
             }
         }

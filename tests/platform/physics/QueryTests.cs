@@ -100,7 +100,8 @@ public class QueryTests : PhysicsTest
                 heap.Block(corner, corner + Vector3.Abs(Rng.InSphere()) * 3);
             }
 
-            colliders.Add(round % 2 == 0 ? heap.Place(Rng.InSphere() * 30) : Scenery.Box(Rng.InSphere() * 30, Vector3.One * Rng.Float(1, 4)));
+            var place = Rng.InSphere() * 30;
+            colliders.Add(round % 2 == 0 ? heap.Place(place) : Scenery.Box(place, Vector3.One * Rng.Float(1, 4)));
             colliders[Rng.Int(0, colliders.Count)].Transform.Position += Rng.InSphere() * 3;
             colliders[Rng.Int(0, colliders.Count)].Enabled ^= true;
 

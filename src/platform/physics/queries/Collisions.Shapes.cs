@@ -40,8 +40,9 @@ public static partial class Collisions
         {
             Scratch.Begin(a, path);
             Scratch.Add(collider);
-            if ((collider is not ConvexCollider || !Scratch.Overlaps(shape)) && Scratch.Cast(shape, direction, nearest.Limit, out Encounter touch))
-                nearest.Add(touch.ToHit(a));
+            bool startsInside = collider is ConvexCollider && Scratch.Overlaps(shape);
+            if (!startsInside && Scratch.Cast(shape, direction, nearest.Limit, out Encounter met))
+                nearest.Add(met.ToHit(a));
         }
 
         return nearest.Count;

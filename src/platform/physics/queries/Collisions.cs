@@ -8,18 +8,21 @@ public static partial class Collisions
 {
     /// <summary>The nearest hit along a ray.</summary>
     public static bool CastRay(
-        Vector3 origin, Vector3 direction, float distance, out Hit hit, int mask = Layers.PickableMask, Triggers triggers = Triggers.Include)
+        Vector3 origin, Vector3 direction, float distance, out Hit hit,
+        int mask = Layers.PickableMask, Triggers triggers = Triggers.Include)
     {
         hit = default;
         return CastRayAll(origin, direction, distance, new Span<Hit>(ref hit), mask, triggers) > 0;
     }
 
-    public static bool CastRay(Ray ray, float distance, out Hit hit, int mask = Layers.PickableMask, Triggers triggers = Triggers.Include) =>
+    public static bool CastRay(
+        Ray ray, float distance, out Hit hit, int mask = Layers.PickableMask, Triggers triggers = Triggers.Include) =>
         CastRay(ray.Origin, ray.Direction, distance, out hit, mask, triggers);
 
     /// <summary>One hit for each collider along a ray, nearest first and as many as fit. Returns their number.</summary>
     public static int CastRayAll(
-        Vector3 origin, Vector3 direction, float distance, Span<Hit> hits, int mask = Layers.PickableMask, Triggers triggers = Triggers.Include)
+        Vector3 origin, Vector3 direction, float distance, Span<Hit> hits,
+        int mask = Layers.PickableMask, Triggers triggers = Triggers.Include)
     {
         if (hits.IsEmpty || !Normalize(ref direction))
             return 0;

@@ -72,25 +72,25 @@ internal sealed partial class Surroundings
     /// Moves a shape along <paramref name="motion"/> until it is a skin away from something.
     /// What could not be done stays in <paramref name="motion"/>. True when something is in the way.
     /// </summary>
-    public bool Advance(ref Shape shape, ref Vector3 motion, out Encounter touch)
+    public bool Advance(ref Shape shape, ref Vector3 motion, out Encounter met)
     {
-        touch = default;
+        met = default;
         float length = motion.Length();
         if (length < 1e-6f)
             return false;
 
         Vector3 direction = motion / length;
-        if (Cast(shape, direction, length + 2f * Skin, out touch))
+        if (Cast(shape, direction, length + 2f * Skin, out met))
         {
-            float closing = -Vector3.Dot(touch.Away, direction);
-            float free = touch.Distance - Skin / closing;
+            float closing = -Vector3.Dot(met.Away, direction);
+            float free = met.Distance - Skin / closing;
             if (free < length)
             {
                 // Too close already: back off, except in a wedge, where that would be further into the other side.
                 if (free >= 0f)
                     shape.Center += direction * free;
                 else if (!wedged)
-                    shape.Center += touch.Away * (Skin - touch.Distance * closing);
+                    shape.Center += met.Away * (Skin - met.Distance * closing);
                 motion = direction * (length - MathF.Max(free, 0f));
                 return true;
             }

@@ -47,7 +47,8 @@ internal sealed partial class Surroundings
     {
         Shape region = Shape.Box(Region.Center, Region.HalfSize, Quaternion.Identity);
         Bounds seen = Bounds.Reaching(
-            box.ToLocal(region.Center - box.Center), new Vector3(region.Reach(box.AxisX), region.Reach(box.AxisY), region.Reach(box.AxisZ)));
+            box.ToLocal(region.Center - box.Center),
+            new Vector3(region.Reach(box.AxisX), region.Reach(box.AxisY), region.Reach(box.AxisZ)));
         if (!seen.Overlaps(new Bounds(-box.Half, box.Half)))
             return;
 
@@ -82,9 +83,9 @@ internal sealed partial class Surroundings
     }
 
     /// <summary>The first front face or capsule in the way of a shape moving along a unit direction.</summary>
-    public bool Cast(in Shape shape, Vector3 direction, float length, out Encounter touch)
+    public bool Cast(in Shape shape, Vector3 direction, float length, out Encounter met)
     {
-        touch = default;
+        met = default;
         Bounds start = shape.Bounds;
         Bounds path = start.Swept(direction * length);
         float bestFit = float.NegativeInfinity;
@@ -98,16 +99,16 @@ internal sealed partial class Surroundings
             // Of the faces that share an edge, the one that looks most towards the shape is the one it touches.
             Vector3 normal = obstacle.IsRound ? impact.Away : obstacle.Normal;
             float fit = Vector3.Dot(normal, impact.Away);
-            if (fit <= bestFit && impact.Distance > touch.Distance - Tie)
+            if (fit <= bestFit && impact.Distance > met.Distance - Tie)
                 continue;
 
-            touch = new Encounter(sources[obstacle.Source], impact.Distance, impact.Point, impact.Away, normal);
+            met = new Encounter(sources[obstacle.Source], impact.Distance, impact.Point, impact.Away, normal);
             bestFit = fit;
             length = MathF.Min(length, impact.Distance + Tie);
             path = start.Swept(direction * length);
         }
 
-        return touch.Collider is not null;
+        return met.Collider is not null;
     }
 
     private bool Overlaps(in Shape shape, int source)

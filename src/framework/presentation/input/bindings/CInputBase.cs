@@ -42,7 +42,8 @@ public abstract partial class CInputBase<TInputData, TSerializer>
 
     public bool GetKeyUp(int pKeyId) => Input.WasReleased(HaveBinding(pKeyId) ?? Key.None);
 
-    public bool GetKeyAny(int pKeyId) => HaveBinding(pKeyId) is { } key && (Input.IsHeld(key) || Input.WasPressed(key) || Input.WasReleased(key));
+    public bool GetKeyAny(int pKeyId) =>
+        HaveBinding(pKeyId) is { } key && (Input.IsHeld(key) || Input.WasPressed(key) || Input.WasReleased(key));
 
     public float GetAxisRaw(int pAxis)
     {
@@ -83,7 +84,8 @@ public abstract partial class CInputBase<TInputData, TSerializer>
 
     public void SetMouseInvert(bool pState) => inputData.MouseInvert = pState;
 
-    public void SetMouseSensitivity(float pValue) => inputData.MouseSensitivity = Math.Clamp(pValue, GetMinSensitivity(), GetMaxSensitivity());
+    public void SetMouseSensitivity(float pValue) =>
+        inputData.MouseSensitivity = Math.Clamp(pValue, GetMinSensitivity(), GetMaxSensitivity());
 
     protected abstract float GetMinSensitivity();
 

@@ -1,6 +1,6 @@
 namespace BrennEngine;
 
-/// <summary>Walks, jumps and flies the player's capsule by the virtual stick and jump button, and turns it by drags on the screen.</summary>
+/// <summary>Walks, jumps and flies the player's capsule by the virtual stick and jump button, and turns it by drags.</summary>
 public partial class CFirstPersonController : Behaviour
 {
     public const string HORIZONTAL_AXIS = "Horizontal";

@@ -160,7 +160,8 @@ public partial class CTouchController
         timeFromStart = 0f;
     }
 
-    private bool IsTracked(in Touch touch, out TouchInfo info) => touchData.TryGetValue(touch.Finger, out info) && touch.Finger == lastFingerid;
+    private bool IsTracked(in Touch touch, out TouchInfo info) =>
+        touchData.TryGetValue(touch.Finger, out info) && touch.Finger == lastFingerid;
 
     private bool IsOnControl(Vector2 pPosition)
     {
