@@ -39,3 +39,24 @@ vec3 airColor(vec3 direction)
     color = mix(color, twilight.rgb, twilight.a * band * band * (0.12 + 0.88 * sunward2 * sunward));
     return color + sunGlow.rgb * (sunward8 * sunward8 * 0.2);
 }
+
+// Where a direction meets the cloud layer, and (z) how much of a cloud shows there through the haze.
+vec3 cloudPlace(vec3 direction)
+{
+    // Adding to the height bends the layer down towards the horizon, as the earth's curve would.
+    vec2 place = direction.xz * (0.27 / (abs(direction.y) + 0.2)) + drift.xy;
+    return vec3(place, clamp(direction.y * 4.5 - 0.15, 0.0, 1.0) * cloudLit.a);
+}
+
+float cloudCover(float density)
+{
+    float cover = clamp((density - cloudShade.a) * 7.0, 0.0, 1.0);
+    return cover * cover * (3.0 - 2.0 * cover);
+}
+
+// Just short of the far plane: the sky is drawn after the scenery, and only where there is none.
+vec4 onSky(vec3 direction)
+{
+    vec4 clip = viewProjection * vec4(direction, 0.0);
+    return vec4(clip.xy, clip.w * 0.999999, clip.w);
+}

@@ -23,10 +23,13 @@ out float opacity;
 invariant gl_Position;
 
 const float SUN_SHARE = 0.55;
-const float POINT_SHARE = 0.3;
+const float POINT_SHARE = 0.45;
 const float BRIGHTEST = 1.18;
 
-vec3 lightAt(vec3 place, vec3 facing)
+// Multiplying alone would leave torchlit grass a cold green, so a trace of the flame's colour is laid over it.
+const vec3 EMBER = vec3(0.11, 0.025, 0.0);
+
+vec3 lightAt(vec3 place, vec3 facing, out vec3 glow)
 {
     // Each side of a block has its own brightness, so that edges read even under a flat sky.
     float side = dot(facing * facing, vec3(0.72, 0.78 + 0.22 * sign(facing.y), 0.84));
@@ -41,13 +44,15 @@ vec3 lightAt(vec3 place, vec3 facing)
         float span = length(toLight) + 0.001;
         float reach = max(1.0 - span * pointPlace[i].w, 0.0);
         float slant = 0.45 + 0.55 * max(dot(facing, toLight) / span, 0.0);
-        lamps += pointColor[i].rgb * (POINT_SHARE * 1.5 * reach * reach * reach * slant);
+        lamps += pointColor[i].rgb * (POINT_SHARE * reach * reach * reach * slant);
     }
 
     // Lamps fill only the room that daylight leaves, and many together stay warm instead of burning out to white.
     lamps /= max(1.0, 0.5 + 0.5 * lamps.r);
     light = min(light, BRIGHTEST);
-    return min(light + lamps * (1.0 - light * (0.85 / BRIGHTEST)), 1.45);
+    lamps *= 1.0 - light * (0.85 / BRIGHTEST);
+    glow = lamps * EMBER;
+    return min(light + lamps, 1.45);
 }
 
 void main()
@@ -62,9 +67,10 @@ void main()
     float byEdge = clamp((length(place.xz) - fogRange.z) * fogRange.w, 0.0, 1.0);
     float fog = max(byDistance, byEdge * byEdge * (3.0 - 2.0 * byEdge)) * switches.y;
 
-    vec3 light = mix(vec3(1.0), lightAt(place, normalize(mat3(model) * normal)), switches.x);
+    vec3 glow;
+    vec3 light = mix(vec3(1.0), lightAt(place, normalize(mat3(model) * normal), glow), switches.x);
     shade = color.rgb * tint.rgb * light * (1.0 - fog);
-    haze = airColor(place / span) * fog;
+    haze = mix(glow * switches.x, airColor(place / span), fog);
 #ifdef BLENDED
     opacity = color.a * tint.a;
 #endif

@@ -66,21 +66,28 @@ internal sealed class Renderer : IRenderer
         Mesh quad = MeshBuilder.UnitQuad();
         DeviceMesh speck = device.CopyOf(quad);
         speck.Refresh(quad, holes: null);
+        var ahead = Matrix4x4.CreateTranslation(Vector3.UnitZ);
         var queue = new DrawQueue();
         foreach (Surface surface in Enum.GetValues<Surface>())
         {
             Technique technique = surface switch { Surface.Solid => Technique.Solid, Surface.Cutout => Technique.Cutout, _ => Technique.Blended };
-            var draw = new Draw { Model = Matrix4x4.Identity, Mesh = speck, Material = new Material(surface), Triangles = Triangles.All };
+            var draw = new Draw { Model = ahead, Mesh = speck, Material = new Material(surface), Triangles = Triangles.All };
             queue.Add(draw with { Technique = technique }, 0f);
             queue.Add(draw with { Technique = Technique.Blended }, 0f);
         }
 
         queue.Sort();
         Begin(0, 2, 2);
-        frame = new FrameUniforms { ViewProjection = Matrix4x4.Identity };
+        frame = new FrameUniforms
+        {
+            ViewProjection = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2f, 1f, 0.1f, 10f),
+            ToSun = Vector4.Normalize(new Vector4(0.2f, 0f, 1f, 0f)),
+            SunGlow = Vector4.One,
+            Drift = Vector4.One,
+        };
         UploadFrame();
-        meshes.Draw(queue, 0, queue.Count, -Vector3.UnitZ);
-        sky.Draw();
+        meshes.Draw(queue, 0, queue.Count, Vector3.Zero);
+        sky.Draw(frame);
     }
 
     private void DrawFrame(uint framebuffer, int width, int height)
@@ -111,13 +118,13 @@ internal sealed class Renderer : IRenderer
         SkyPalette.Fill(ref frame, camera.Background);
         lights.Choose(viewpoint.Eye, ref frame);
         scene.Collect(viewpoint);
-        meshes.TriangleCount = 0;
+        meshes.BeginPicture();
 
         DrawQueue world = scene.World;
         LookAt(viewpoint, foreground: false);
         meshes.Draw(world, 0, world.SolidCount, viewpoint.Eye);
         if (hasSky)
-            sky.Draw();
+            sky.Draw(frame);
         meshes.Draw(world, world.SolidCount, world.Count, viewpoint.Eye);
 
         if (scene.Foreground.Count > 0)

@@ -3,7 +3,7 @@ namespace Voxmire.Desktop;
 /// <summary>Turns the scene's atmosphere into the colours of light, air and clouds.</summary>
 internal static class SkyPalette
 {
-    private const float FairCloudThreshold = 0.54f;
+    private const float FairCloudThreshold = 0.51f;
     private const float OvercastCloudThreshold = 0.12f;
 
     private static readonly Vector3 DefaultToSun = Vector3.Normalize(new(0.45f, 0.75f, -0.4f));
@@ -23,7 +23,7 @@ internal static class SkyPalette
     private static readonly Vector3 NightCloudShade = new(0.035f, 0.04f, 0.08f);
 
     // Added to the ambient light at night, which is dim enough to hide the ground otherwise.
-    private static readonly Vector3 Moonlight = new(0.07f, 0.10f, 0.19f);
+    private static readonly Vector3 Moonlight = new(0.10f, 0.13f, 0.25f);
 
     /// <param name="background">A plain colour that stands in for the sky.</param>
     public static void Fill(ref FrameUniforms frame, Color? background)

@@ -5,11 +5,17 @@ namespace Voxmire.Desktop;
 /// <summary>Draws queued meshes, changing no more GL state between them than it must.</summary>
 internal sealed class MeshPass(GlDevice device)
 {
+    private const int FirstHandOver = 1500;
+    private const int HandOverGrowth = 3;
+
     private readonly GL gl = device.Gl;
     private readonly MeshProgram[] programs = [.. Enum.GetValues<Technique>().Select(technique => new MeshProgram(device.Gl, technique))];
+    private int nextHandOver;
 
-    /// <summary>The triangles sent since this was last set to 0.</summary>
-    public int TriangleCount { get; set; }
+    /// <summary>The triangles sent in this picture.</summary>
+    public int TriangleCount { get; private set; }
+
+    public void BeginPicture() => (TriangleCount, nextHandOver) = (0, FirstHandOver);
 
     /// <summary>Draws the queue's places from <paramref name="first"/> up to <paramref name="end"/>.</summary>
     public void Draw(DrawQueue queue, int first, int end, Vector3 eye)
@@ -34,9 +40,19 @@ internal sealed class MeshPass(GlDevice device)
 
             program.Set(draw, lightMapped && draw.Mesh.HasLightUvs);
             TriangleCount += draw.Mesh.Draw(draw.Triangles, upright && !material.TwoSided ? eye - draw.Model.Translation : null);
+            if (device.IsSoftware && TriangleCount >= nextHandOver)
+                HandOver();
         }
 
         gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    // A software renderer places triangles on this thread and fills pixels on others, which idle until it is flushed. The first
+    // triangles are the nearest and cover the most, so handing them over early lets both kinds of work run side by side.
+    private void HandOver()
+    {
+        gl.Flush();
+        nextHandOver = TriangleCount * HandOverGrowth;
     }
 
     /// <summary>Returns whether the material has a light map.</summary>

@@ -2,51 +2,42 @@ using Silk.NET.OpenGL;
 
 namespace Voxmire.Desktop;
 
-/// <summary>Fills whatever the scenery left open with air, sun, moon, stars and clouds.</summary>
+/// <summary>Fills whatever the scenery left open with air, clouds, sun, moon and stars.</summary>
 internal sealed class SkyPass(GlDevice device)
 {
-    private const int Meridians = 40;
-    private const int Parallels = 32;
-
-    private readonly ShaderProgram program = new(device.Gl, "sky");
-    private readonly Mesh dome = BuildDome();
+    private readonly ShaderProgram air = new(device.Gl, "sky");
+    private readonly ShaderProgram discs = new(device.Gl, "heavens");
+    private readonly ShaderProgram specks = new(device.Gl, "heavens", "STARS");
+    private readonly Mesh dome = SkyMeshes.Dome();
+    private readonly Mesh sun = SkyMeshes.Sun();
+    private readonly Mesh moon = SkyMeshes.Moon();
+    private readonly Mesh stars = SkyMeshes.Stars();
     private readonly Texture clouds = CloudTexture.Paint();
 
-    public void Draw()
+    public void Draw(in FrameUniforms frame)
     {
         GL gl = device.Gl;
-        program.Use();
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
         device.CopyOf(clouds).BindPlain(TextureFilter.Smooth);
-        DeviceMesh mesh = device.CopyOf(dome);
-        mesh.Refresh(dome, holes: null);
-        mesh.Draw(Triangles.All, eye: null);
+        Draw(air, dome);
+
+        gl.Enable(EnableCap.Blend);
+        if (frame.SunGlow.W > 0f)
+            Draw(discs, sun);
+        if (frame.Drift.W > 0f)
+        {
+            Draw(discs, moon);
+            Draw(specks, stars);
+        }
     }
 
-    /// <summary>A sphere whose parallels crowd towards the horizon, where the colour changes fastest.</summary>
-    private static Mesh BuildDome()
+    private void Draw(ShaderProgram program, Mesh mesh)
     {
-        List<Vector3> positions = [];
-        List<int> indices = [];
-        for (int row = 0; row <= Parallels; row++)
-        {
-            float even = 2f * row / Parallels - 1f;
-            (float height, float radius) = MathF.SinCos(even * (0.3f + 0.7f * MathF.Abs(even)) * MathF.PI / 2f);
-            for (int column = 0; column < Meridians; column++)
-            {
-                (float sin, float cos) = MathF.SinCos(MathF.Tau * column / Meridians);
-                positions.Add(new Vector3(sin * radius, height, cos * radius));
-                int here = row * Meridians + column;
-                int beside = row * Meridians + (column + 1) % Meridians;
-                if (row < Parallels)
-                    indices.AddRange([here, here + Meridians, beside + Meridians, here, beside + Meridians, beside]);
-            }
-        }
-
-        var dome = new Mesh { Name = "Sky" };
-        dome.Set(positions, indices);
-        return dome;
+        program.Use();
+        DeviceMesh copy = device.CopyOf(mesh);
+        copy.Refresh(mesh, holes: null);
+        copy.Draw(Triangles.All, eye: null);
     }
 }
