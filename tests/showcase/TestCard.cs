@@ -28,6 +28,19 @@ internal static class TestCard
         Place("By a lamp", 0.6f, -0.5f, 5f, new Material())
             .AddChild("Lamp", new Vector3(0f, 0f, -0.2f))
             .Add(new Light { Color = new Color(1f, 0.3f, 0f), Intensity = 4f, Range = 4f });
+        AddButton();
+    }
+
+    private static void AddButton()
+    {
+        UiImage face = UiRoot.Create("Interface").AddUi<UiImage>("Button").At(UiAnchor.Bottom).Sized(300f, 150f);
+        face.Color = Color.Black;
+        face.Owner.Add<UiButton>().Clicked += () => Console.WriteLine("Clicked");
+
+        // The character for "one" is a single level stroke, which tells a real glyph from a box that stands in for a missing one.
+        UiText text = face.AddUi<UiText>("Caption").Fill();
+        text.Text = "一";
+        text.FontSize = 100f;
     }
 
     /// <summary>A square at a given slope from the eye, of a size that looks the same at any depth.</summary>

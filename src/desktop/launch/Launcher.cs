@@ -115,7 +115,8 @@ internal sealed class Launcher(Options options, IPlayable game)
         Texture picture = (window ?? unseen!).Renderer.Capture(width, height);
         try
         {
-            Files.Replace(Path.GetFullPath(path), Png.Encode(picture));
+            new FileInfo(path).Directory?.Create();
+            File.WriteAllBytes(path, Png.Encode(picture));
         }
         catch (Exception e) when (Files.IsFailure(e))
         {

@@ -1,0 +1,59 @@
+using System.Text.Json;
+
+namespace Voxmire.Desktop.Tests;
+
+/// <summary>Whole runs of the program on a machine without a display.</summary>
+public sealed class LauncherTests : IDisposable
+{
+    private readonly TemporaryDataFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void A_headless_run_reports_its_frames_keeps_its_preferences_and_writes_the_last_frame()
+    {
+        string file = Path.Combine(data.Root, "last.png");
+        string args = $"--headless --frames 30 --size 640x480 --pref RenderDistance=140 --screenshot {file} --debug scene=Valley --debug yaw=0";
+        using var program = new RunningProgram(RunningProgram.Showcase, null, data.Root, args);
+
+        Assert.Equal(0, program.WaitForExit());
+        JsonElement report = JsonDocument.Parse(program.Output.Last()).RootElement;
+        Assert.Equal(["readySeconds", "frames", "p50Ms", "p99Ms", "maxMs", "bytesPerFrame", "peakMiB"], report.EnumerateObject().Select(p => p.Name));
+        Assert.Equal(30, report.GetProperty("frames").GetInt32());
+        Assert.Contains("140", File.ReadAllText(Path.Combine(data.Root, Preferences.FileName)));
+
+        Texture picture = Png.Decode(File.ReadAllBytes(file));
+        Assert.Equal(new Vector2(640, 480), picture.Size);
+        Assert.True(picture.Row(479).ToArray().Average(pixel => pixel.B) > 150, "Sky above");
+        Assert.True(picture.Row(0).ToArray().Average(pixel => pixel.B) < 150, "Ground below");
+    }
+
+    [Theory]
+    [InlineData("", "--frames 1", 1, "no display")]
+    [InlineData("", "--fly", 2, "--fly")]
+    [InlineData("file/below", "--headless --frames 1", 1, "cannot be written")]
+    [InlineData("", "--headless --frames 1 --screenshot /proc/none/last.png", 1, "screenshot")]
+    public void A_failure_is_one_sentence_and_an_exit_code(string folder, string args, int exitCode, string mention)
+    {
+        File.WriteAllText(Path.Combine(data.Root, "file"), "");
+        using var program = new RunningProgram(RunningProgram.Game, null, Path.Combine(data.Root, folder), args);
+
+        Assert.Equal(exitCode, program.WaitForExit());
+        Assert.Contains(mention, Assert.Single(program.Errors));
+    }
+
+    [Fact]
+    public void A_data_folder_serves_one_game_at_a_time_and_is_free_again_after_a_crash()
+    {
+        using (var first = new RunningProgram(RunningProgram.Showcase, null, data.Root, "--headless"))
+        {
+            first.Expect("Size 1280x720");
+            using var second = new RunningProgram(RunningProgram.Showcase, null, data.Root, "--headless --frames 1");
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Contains("already running", Assert.Single(second.Errors));
+        }
+
+        using var third = new RunningProgram(RunningProgram.Showcase, null, data.Root, "--headless --frames 1");
+        Assert.Equal(0, third.WaitForExit());
+    }
+}

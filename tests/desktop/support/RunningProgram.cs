@@ -1,0 +1,86 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+
+namespace Voxmire.Desktop.Tests;
+
+/// <summary>The real game, or the showcase, in a process of its own.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    public const string Game = "voxmire";
+    public const string Showcase = "Voxmire.Showcase";
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly ConcurrentQueue<string> output = [];
+    private readonly ConcurrentQueue<string> errors = [];
+    private readonly Process process;
+    private int linesSeen;
+
+    /// <param name="screen">Null runs it with no display.</param>
+    /// <param name="args">The switches besides --data-dir, as a shell would take them.</param>
+    public RunningProgram(string program, VirtualScreen? screen, string dataDir, string args = "", params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, program)}.dll\" --data-dir \"{dataDir}\" {args}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = screen?.Display, ["WAYLAND_DISPLAY"] = "none", ["ALSOFT_DRIVERS"] = "null" },
+        };
+        foreach ((string name, string value) in environment)
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
+        process.OutputDataReceived += (_, line) => Keep(output, line);
+        process.ErrorDataReceived += (_, line) => Keep(errors, line);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
+
+    public IReadOnlyCollection<string> Output => output;
+
+    public IReadOnlyCollection<string> Errors => errors;
+
+    /// <summary>Polls until the condition holds; fails, with all that was printed, when the program ends or takes too long.</summary>
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(20))
+        {
+            if (waited.Elapsed > Patience || (process.HasExited && WaitForExit() is var _ && !condition()))
+                Assert.Fail($"Waited in vain for {what}. The program printed:\n{string.Join('\n', output.Concat(errors))}");
+        }
+    }
+
+    /// <summary>Waits for these lines of standard output in this order, after the last that was waited for.</summary>
+    public void Expect(params string[] lines)
+    {
+        foreach (string line in lines)
+        {
+            WaitUntil(() => output.Skip(linesSeen).Contains(line), line);
+            linesSeen = Array.IndexOf([.. output], line, linesSeen) + 1;
+        }
+    }
+
+    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+
+    /// <summary>Returns the exit code.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+
+    private static void Keep(ConcurrentQueue<string> lines, DataReceivedEventArgs line)
+    {
+        if (line.Data is not null)
+            lines.Enqueue(line.Data);
+    }
+}
