@@ -12,7 +12,7 @@ public static partial class UiKit
     public static UiButton Button(
         this Component pParent, string pText, Action? pOnClick = null, ESkin pSkin = ESkin.Button, EGlyph? pGlyph = null, float pWidth = 0f)
     {
-        UiButton button = pParent.Key(pText, pSkin, pOnClick, out UiRect top);
+        UiButton button = pParent.Key(NameFor(pText), pSkin, pOnClick, out UiRect top);
         top.Label(pText, ETextStyle.Button).Fill(pGlyph == null ? 14f : 52f, 0f, pGlyph == null ? 14f : 28f, 0f);
         if (pGlyph is { } glyph)
             top.Icon(glyph, 28f).At(UiAnchor.Left, 18f);

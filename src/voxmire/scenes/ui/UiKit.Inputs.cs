@@ -10,7 +10,7 @@ public static partial class UiKit
     /// <summary>A row with a name on its left; answers the room on its right, for a slider or a switcher.</summary>
     public static UiRect Setting(this Component pParent, string pText, EGlyph? pGlyph = null, float pControlWidth = 300f)
     {
-        UiRect row = pParent.AddUi(pText).AlongTop(C_INPUT_HEIGHT);
+        UiRect row = pParent.AddUi(NameFor(pText)).AlongTop(C_INPUT_HEIGHT);
         row.NameOnLeft(pText, pGlyph, pControlWidth);
         return row.AddUi("Control").AlongRight(pControlWidth);
     }
@@ -33,7 +33,7 @@ public static partial class UiKit
     public static UiToggle Toggle(this Component pParent, string pText, Action<bool>? pOnChange = null, EGlyph? pGlyph = null)
     {
         const float C_TRAVEL = 14f;
-        UiToggle toggle = pParent.AddUi<UiToggle>(pText).AlongTop(C_INPUT_HEIGHT);
+        UiToggle toggle = pParent.AddUi<UiToggle>(NameFor(pText)).AlongTop(C_INPUT_HEIGHT);
         toggle.NameOnLeft(pText, pGlyph, 90f);
         UiImage track = toggle.Panel(ESkin.BarFill).Tinted(Palette.Ink).Sized(62f, 32f).At(UiAnchor.Right, -C_KNOB_SIZE / 2f);
         UiImage knob = track.Panel(ESkin.Knob).Sized(C_KNOB_SIZE).CentredAt(UiAnchor.Centre, -C_TRAVEL);
@@ -49,7 +49,7 @@ public static partial class UiKit
     /// <summary>A tick box with a small text after it.</summary>
     public static UiToggle Checkbox(this Component pParent, string pText, Action<bool>? pOnChange = null)
     {
-        UiToggle toggle = pParent.AddUi<UiToggle>(pText).AlongTop(36f);
+        UiToggle toggle = pParent.AddUi<UiToggle>(NameFor(pText)).AlongTop(36f);
         UiImage box = toggle.Panel(ESkin.Well).Sized(32f).At(UiAnchor.Left);
         UiImage tick = box.Icon(EGlyph.Check, 22f).Tinted(Palette.Good).Hidden();
         toggle.Label(pText, ETextStyle.Caption).Tinted(Palette.Text).Aligned(UiAnchor.Left).Fill(42f, 0f, 0f, 0f);
@@ -61,7 +61,7 @@ public static partial class UiKit
     /// <summary>A card with an icon over a text, lit while it is on. Join several with <see cref="UiToggle.MakeExclusive"/>.</summary>
     public static UiToggle Choice(this Component pParent, string pText, EGlyph pGlyph, float pWidth = 200f, float pHeight = 116f)
     {
-        UiImage frame = pParent.Panel(ESkin.Card).Named(pText).Sized(pWidth, pHeight);
+        UiImage frame = pParent.Panel(ESkin.Card).Named(NameFor(pText)).Sized(pWidth, pHeight);
         UiToggle toggle = Dress(frame.Owner.Add<UiToggle>(), frame.Panel(ESkin.Rounded).Fill(1f), null);
         UiImage icon = frame.Icon(pGlyph, 44f).Tinted(Palette.Muted).CentredAt(UiAnchor.Centre, 0f, 16f);
         frame.Label(pText, ETextStyle.Button).AlongBottom(34f, 10f, 10f);

@@ -4,7 +4,8 @@ namespace Voxmire;
 
 /// <summary>
 /// Builds screens in the game's skin. Each call adds a child to the part it is called on and answers it, ready to be placed with
-/// <see cref="UiLayout"/>. A text of the form "Menu.Key" is a translation key. Call it inside <see cref="Stage.Assemble(Action)"/>.
+/// <see cref="UiLayout"/>. A text of the form "Menu.Key" is a translation key, and "English|中文" carries both languages.
+/// Call it inside <see cref="Stage.Assemble(Action)"/>.
 /// <code>
 /// CWindow window = root.Menu&lt;CMenuBaseVM&gt;("Pause").Window("Pause.Title", 420, 360);
 /// window.Column().Button("Pause.Resume", Resume, ESkin.ButtonPrimary, EGlyph.Play);
@@ -57,10 +58,15 @@ public static partial class UiKit
         (label.ShadowColor, label.ShadowOffset) = (Palette.Ink with { A = shadow > 0f ? 0.45f : 0f }, new Vector2(0f, -shadow));
         (label.OutlineColor, label.OutlineWidth) = (Palette.Ink with { A = outline > 0f ? 0.7f : 0f }, outline);
         label.Text = pText;
-        if (TranslationKey().IsMatch(pText))
+        if (pText.Split('|') is [var english, var chinese])
+            label.Owner.Add(new LanguageTextComponent { EnglishText = english, ChineseText = chinese }).ChangLanguage(LanguageManager.mLanguage);
+        else if (TranslationKey().IsMatch(pText))
             label.Owner.Add(new CLabelTranslation { key = pText });
         return label;
     }
+
+    /// <summary>What a part with this text is called: the text, or its English half.</summary>
+    private static string NameFor(string pText) => pText.Split('|')[0];
 
     /// <summary>A label that wraps.</summary>
     public static UiText Paragraph(this Component pParent, string pText = "", ETextStyle pStyle = ETextStyle.Body) =>
