@@ -41,13 +41,13 @@ public static partial class CUtility
     }
 
     /// <summary>Scales by the rotation's rounded components; it does not turn the point.</summary>
-    public static CPosition3 RotatePoint(CPosition3 point, Vector3 angles) => point * Euler(angles);
+    public static CPosition3 RotatePoint(CPosition3 point, Vector3 angles) => point * Rotations.FromAngles(angles);
 
     /// <inheritdoc cref="RotatePoint"/>
     public static CPosition3 RotatePointAroundPivot(CPosition3 point, CPosition3 pivot, Vector3 angles) =>
         pivot + RotatePoint(point - pivot, angles);
 
-    public static Vector3 RotateVector(Vector3 vector, Vector3 angles) => Vector3.Transform(vector, Euler(angles));
+    public static Vector3 RotateVector(Vector3 vector, Vector3 angles) => Vector3.Transform(vector, Rotations.FromAngles(angles));
 
     public static Vector3 RotateVectorAroundPivot(Vector3 point, Vector3 pivot, Vector3 angles) =>
         pivot + RotateVector(point - pivot, angles);
@@ -76,10 +76,16 @@ public static partial class CUtility
         _ => pDirection,
     };
 
-    internal static Quaternion Euler(Vector3 pDegrees)
+    /// <summary>A rotation from a record, which may have left it out or lost its unit length.</summary>
+    internal static Quaternion StoredRotation(float x, float y, float z, float w)
     {
-        Vector3 radians = Vector3.DegreesToRadians(pDegrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+        var rotation = new Quaternion(x, y, z, w);
+        return rotation.Length() switch
+        {
+            > 0.999f and < 1.001f => rotation,
+            > 0f and < float.PositiveInfinity => Quaternion.Normalize(rotation),
+            _ => Quaternion.Identity,
+        };
     }
 
     private static int Yaw(EDirection pDirection) => pDirection switch

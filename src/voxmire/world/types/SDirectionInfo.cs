@@ -21,7 +21,7 @@ public struct SDirectionInfo(EDirection blockDirection, EDirection textureDirect
     }
 
     public readonly Quaternion GetQuaternion() =>
-        CUtility.Euler(new Vector3((int)blockRotationX, CUtility.ConvertDirectionIntoFloat(blockDirection), (int)blockRotationZ));
+        Rotations.FromAngles((int)blockRotationX, CUtility.ConvertDirectionIntoFloat(blockDirection), (int)blockRotationZ);
 
     public override readonly string ToString() =>
         $"Block direction: {blockDirection}, Texture direction: {textureDirection}, "

@@ -1,0 +1,105 @@
+using System.Buffers;
+
+namespace Voxmire;
+
+/// <summary>
+/// A chunk's file: its non-empty cells, and whether its terrain is complete. A record made from a chunk holds a copy of the cells
+/// as they were at that moment, so the worker can write it while the game goes on.
+/// </summary>
+public sealed partial class CSerializedChunk : JsonSerializableBase
+{
+    // Many times the largest chunk in its longest form.
+    private const int MAX_FILE_SIZE = 1 << 20;
+
+    /// <summary>Local cells.</summary>
+    public List<CPosition3> k = [];
+
+    /// <summary>What each of those cells holds.</summary>
+    public List<SBlockInfo> v = [];
+
+    /// <summary>The chunk's own terrain has been generated.</summary>
+    public bool p;
+
+    public CSerializedChunk()
+    {
+    }
+
+    public CSerializedChunk(CChunk pChunk, ReadOnlySpan<CBlock?> pBlocks, int pChunkVersion)
+    {
+        binnary = CConfigGame.SupportBinnarySave(pChunkVersion);
+        compressionMethod = CConfigGame.GetCompressionMethod(pChunkVersion);
+        p = pChunk.processed;
+        if (binnary)
+        {
+            PackCells(pBlocks);
+            return;
+        }
+
+        foreach (CBlock? block in pBlocks)
+        {
+            if (block is { nonEmpty: true })
+            {
+                k.Add(block.localPosition);
+                v.Add(block.blockInfo);
+            }
+        }
+    }
+
+    /// <summary>The file says in so many words that the terrain is still to come; old files may say nothing about it.</summary>
+    internal bool IsKnownUnfinished { get; private init; }
+
+    /// <exception cref="InvalidDataException">The file is not a chunk in that form.</exception>
+    /// <exception cref="NotSupportedException">The form is Gzip.</exception>
+    public static CSerializedChunk Load(string pFilePath, bool pBinnary, CompressionMethod pCompressionMethod)
+    {
+        try
+        {
+            return Decode(CSaveFile.Read(pFilePath, MAX_FILE_SIZE), pBinnary, pCompressionMethod);
+        }
+        catch (Exception e)
+        {
+            CDebug.LogError(e.Message);
+            throw;
+        }
+    }
+
+    public static CSerializedChunk LoadBinnary(string pFilePath, CompressionMethod pCompressionMethod) =>
+        Load(pFilePath, pBinnary: true, pCompressionMethod);
+
+    public override void Save(string pFilePath)
+    {
+        if (binnary)
+            SaveBinnary(pFilePath);
+        else
+            SaveJson(pFilePath);
+    }
+
+    public void SaveBinnary(string pFilePath) => CSaveFile.Write(pFilePath, Encode());
+
+    public void SaveJson(string pFilePath) => SaveToJson(pFilePath);
+
+    internal static CSerializedChunk Decode(byte[] pFile, bool pBinnary, CompressionMethod pCompressionMethod)
+    {
+        // No writer leaves a file empty, but a power cut can.
+        Require(pFile.Length > 0, "The file is empty.");
+        if (!pBinnary)
+            return FromJson<CSerializedChunk>(pFile) ?? throw new InvalidDataException("The file holds no chunk.");
+
+        Decompress(pFile, pCompressionMethod, out byte[] payload, out int length);
+        return LoadFromBytes(payload, length);
+    }
+
+    internal override void Release()
+    {
+        if (data is not null)
+            ArrayPool<byte>.Shared.Return(data);
+        data = null;
+    }
+
+    protected override void Validate()
+    {
+        k ??= [];
+        v ??= [];
+        Require(k.Count == v.Count, "The cells and their contents do not pair up.");
+    }
+}

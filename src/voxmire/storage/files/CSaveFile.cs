@@ -1,0 +1,89 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Voxmire;
+
+/// <summary>The files of a world. Whenever the game or the machine stops, each is wholly old or wholly new.</summary>
+internal static class CSaveFile
+{
+    public const string TEMP_SUFFIX = "_tmp";
+
+    // Neither may look like a chunk to whoever lists "chunk_*". Files are written one at a time, so one name serves all chunks.
+    private const string CHUNK_TEMP_NAME = "chunk.tmp";
+    private const string DAMAGED_PREFIX = "damaged_";
+
+    static CSaveFile() => Statics.OnReset(() => BeforeOperation = null);
+
+    public enum EOperation
+    {
+        Read,
+        Create,
+        Write,
+        Flush,
+        Rename,
+    }
+
+    /// <summary>Told of each step and the file it serves. Tests fail or hold up a step from here.</summary>
+    public static Action<EOperation, string>? BeforeOperation { get; set; }
+
+    /// <exception cref="InvalidDataException">The file is larger than the limit.</exception>
+    public static byte[] Read(string pPath, int pMaxSize = 1 << 28)
+    {
+        BeforeOperation?.Invoke(EOperation.Read, pPath);
+        using SafeFileHandle file = File.OpenHandle(pPath, share: FileShare.ReadWrite | FileShare.Delete);
+        long size = RandomAccess.GetLength(file);
+        if (size > pMaxSize)
+            throw new InvalidDataException("The file is too large.");
+
+        var content = new byte[size];
+        for (int filled = 0; filled < content.Length;)
+        {
+            int count = RandomAccess.Read(file, content.AsSpan(filled), filled);
+            filled += count > 0 ? count : throw new IOException("The file shrank while it was being read.");
+        }
+
+        return content;
+    }
+
+    public static void Write(string pPath, ReadOnlySpan<byte> pContent)
+    {
+        string temporary = TemporaryNameFor(pPath);
+        BeforeOperation?.Invoke(EOperation.Create, pPath);
+        using (SafeFileHandle file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+        {
+            BeforeOperation?.Invoke(EOperation.Write, pPath);
+            RandomAccess.Write(file, pContent, 0);
+
+            // Fresh terrain is most of what is written, and can be made again; it is spared the wait for the disk.
+            if (!IsChunk(pPath) || File.Exists(pPath))
+            {
+                BeforeOperation?.Invoke(EOperation.Flush, pPath);
+                RandomAccess.FlushToDisk(file);
+            }
+        }
+
+        BeforeOperation?.Invoke(EOperation.Rename, pPath);
+        File.Move(temporary, pPath, overwrite: true);
+    }
+
+    /// <summary>Renames a file that cannot be understood, never over an earlier one, and gives its new path.</summary>
+    public static string SetAside(string pPath)
+    {
+        string first = Path.Join(Path.GetDirectoryName(pPath), DAMAGED_PREFIX + Path.GetFileName(pPath));
+        string aside = first;
+        for (int n = 2; Path.Exists(aside); n++)
+            aside = FormattableString.Invariant($"{first}.{n}");
+
+        BeforeOperation?.Invoke(EOperation.Rename, pPath);
+        File.Move(pPath, aside);
+        return aside;
+    }
+
+    public static bool IsMissing(Exception pError) => pError is FileNotFoundException or DirectoryNotFoundException;
+
+    public static bool HasContent(string pPath) => new FileInfo(pPath) is { Exists: true, Length: > 0 };
+
+    private static bool IsChunk(string pPath) => Path.GetFileName(pPath.AsSpan()).StartsWith(CChunk.SAVE_FILE_PREFIX, StringComparison.Ordinal);
+
+    private static string TemporaryNameFor(string pPath) =>
+        IsChunk(pPath) ? Path.Join(Path.GetDirectoryName(pPath.AsSpan()), CHUNK_TEMP_NAME) : pPath + TEMP_SUFFIX;
+}

@@ -1,0 +1,136 @@
+namespace Voxmire;
+
+// Reading, creating and removing blocks. All positions are world cells.
+public sealed partial class CWorld
+{
+    /// <summary>A spot on the ground in the loaded part of the world, or above the player's column when nothing is loaded.</summary>
+    public CPosition3 randomExistingPositionOnTop
+    {
+        get
+        {
+            List<CChunk> filled = [.. currentChunks.Values.Where(chunk => !chunk.empty)];
+            if (filled.Count == 0)
+                return (CPosition3)playerTransform.Position with { y = generatorLimits.max + 1 };
+
+            CPosition3 cell = filled[Rng.Int(0, filled.Count)].randomPosition;
+            return cell with { y = GetLowestEmptyBlockHeight(cell.x, cell.z) };
+        }
+    }
+
+    /// <summary>Null where no chunk is loaded.</summary>
+    public CBlock? GetBlock(CPosition3 pPosition, bool pOnlyNonEmpty) =>
+        GetChunkByWorldPosition(pPosition) is { } chunk ? chunk.GetBlock(pPosition - chunk.position, pOnlyNonEmpty, pIgnoreBorders: true) : null;
+
+    public CBlock? GetHighestBlock(int x, int z) => GetHighestBlock(x, z, MaxWorldSizeBlocks.y - 1);
+
+    public CBlock? GetHighestBlock(int x, int z, int start)
+    {
+        for (int y = start; y >= 0; y--)
+        {
+            if (GetBlock(new CPosition3(x, y, z), pOnlyNonEmpty: true) is { } block)
+                return block;
+        }
+
+        return null;
+    }
+
+    public int GetHighestBlockHeight(int x, int z) => GetHighestBlock(x, z)?.globalPosition.y ?? -1;
+
+    /// <summary>The lowest cell of a column that is empty or not loaded, or -1.</summary>
+    public int GetLowestEmptyBlockHeight(int x, int z)
+    {
+        for (int y = 0; y < MaxWorldSizeBlocks.y; y++)
+        {
+            if (GetBlock(new CPosition3(x, y, z), pOnlyNonEmpty: true) is null)
+                return y;
+        }
+
+        return -1;
+    }
+
+    public CBlock? CreateBlock(
+        EBlockType pBlockType, CPosition3 pPosition, SDirectionInfo pDirectionInfo, ESource pSource, CChunkHandle? pChunkHandle = null) =>
+        CreateBlock(pBlockType, pPosition.x, pPosition.y, pPosition.z, pDirectionInfo, pSource, pChunkHandle);
+
+    public CBlock? CreateBlock(SBlockInfo pBlockInfo, CPosition3 pPosition, ESource pSource, CChunkHandle? pChunkHandle = null) =>
+        CreateBlock(pBlockInfo.t, pPosition.x, pPosition.y, pPosition.z, DirectionsOf(pBlockInfo), pSource, pChunkHandle, pBlockInfo.h);
+
+    /// <summary>Places a block, with all its cells or not at all. Gives the main cell, or null when nothing was placed.</summary>
+    public CBlock? CreateBlock(
+        EBlockType pBlockType, int x, int y, int z, SDirectionInfo pDirectionInfo, ESource pSource,
+        CChunkHandle? pChunkHandle = null, short pHealth = 0)
+    {
+        return RowOf(pBlockType) switch
+        {
+            null => null,
+            CObjectBlockData model => CreateObject(model, new CPosition3(x, y, z), pDirectionInfo, pSource, pChunkHandle, pHealth),
+            var row => CreateOneBlock(row, x, y, z, pDirectionInfo, pSource, pChunkHandle, pHealth),
+        };
+    }
+
+    public CBlock? CreateOneBlock(
+        CBlockDataBase pBlockData, int x, int y, int z, SDirectionInfo pDirectionInfo, ESource pSource,
+        CChunkHandle? pChunkHandle = null, short pHealth = 0)
+    {
+        var cell = new CPosition3(x, y, z);
+        CChunk? chunk = pChunkHandle?.value;
+        if (chunk is null || !CChunk.IsInside(cell - chunk.position))
+            chunk = GetChunkToBuildIn(cell, pSource);
+        if (chunk is null)
+            return null;
+
+        if (!chunk.opened)
+            Open(chunk, pSource);
+        if (!chunk.processed && CConfigTerrain.CanSetProcessedState(pSource))
+            chunk.SetStatus(GeneratorStatus.Generated);
+
+        CPosition3 local = cell - chunk.position;
+        if (chunk.BlockAt(local.x, local.y, local.z) is { } occupant && !MakeRoom(occupant, pSource))
+            return null;
+
+        CBlock block = chunk.SetBlock(pBlockData, local, pDirectionInfo, pSource, pHealth);
+        if (pBlockData.type == EBlockType.Water01)
+            UpdateNearNeighbourChunks(chunk.position, local);
+        chunk.UpdateNext();
+        if (pSource is not (ESource.DiskLoader or ESource.InitDiskLoader) && GameMode != CVoxmire.EGameMode.EditorMap)
+            chunk.SaveNext();
+        return block;
+    }
+
+    /// <summary>Removes a block; a bed, door or flag goes whole. False when the cell is loaded and was empty.</summary>
+    public bool RemoveBlock(CPosition3 pPosition, ESource pSource)
+    {
+        if (GetChunkByWorldPosition(pPosition) is not { } chunk)
+            return true;
+        if (chunk.GetBlock(pPosition - chunk.position, pOnlyNonEmpty: true, pIgnoreBorders: true) is not { } block)
+            return false;
+
+        RemoveWhole(block, pSource);
+        return true;
+    }
+
+    private static CBlockDataBase? RowOf(EBlockType pType) =>
+        pType is EBlockType.None or EBlockType.Placeholder ? null : CConfigBlocks.GetBlockData(pType);
+
+    private static SDirectionInfo DirectionsOf(SBlockInfo pInfo) => new(pInfo.f, pInfo.y, pInfo.x, pInfo.z);
+
+    private static void RemoveWhole(CBlock pBlock, ESource pSource) => (pBlock.parentBlock ?? pBlock).Remove(pSource);
+
+    private static bool MakeRoom(CBlock pOccupant, ESource pSource)
+    {
+        if (pSource != ESource.PoiTerrainGenerator && !CConfigTerrain.CanRemoveActualBlock(pSource))
+            return false;
+
+        // The ground round a structure simply writes over plain cubes; all else may own a collider, a light or an entry in a list.
+        bool isPlain = pOccupant.blockData is CFullBlockData && !pOccupant.hasBoxCollider && pOccupant.type != EBlockType.Chest;
+        if (pSource != ESource.PoiTerrainGenerator || !isPlain)
+            RemoveWhole(pOccupant, pSource);
+        return true;
+    }
+
+    private CChunk? GetChunkToBuildIn(CPosition3 pCell, ESource pSource)
+    {
+        CPosition3 origin = GetClosestChunkPosition(pCell);
+        return GetChunkByChunkPosition(origin) ?? (pSource == ESource.PoiTerrainGenerator ? null : chunkRecycler.ReceiveNewChunk(origin));
+    }
+}

@@ -1,0 +1,143 @@
+namespace Voxmire;
+
+// The heavy work, a little in each frame.
+public sealed partial class CWorld
+{
+    // A frame rebuilds meshes until their chunks hold more blocks than this.
+    private const int MESHED_BLOCKS_PER_FRAME = 50;
+
+    // A chunk whose file could not be read lets the others go first for this long.
+    private const int READ_RETRY_FRAMES = 10;
+    private const float WRITE_RETRY_SECONDS = 2f;
+    private const float SAVE_FAILED_TOOLTIP_TIME = 5f;
+
+    // Each pair with the frame from which it may be tried.
+    private readonly Dictionary<(CPosition3 origin, ESource source), int> chunksToLoad = [];
+    private float nextWriteRetry;
+
+    public Queue<CChunk> chunksToUpdate { get; } = new();
+
+    public List<CChunk> chunksToSave { get; } = [];
+
+    public Queue<CChunk> chunksToReduceMesh { get; } = new();
+
+    /// <summary>No chunk waits to be read, generated or meshed.</summary>
+    public bool IsSettled => chunksToUpdate.Count == 0 && chunksToLoad.Count == 0 && chunksToGenerateList.Count == 0;
+
+    /// <summary>The visible radius is the streaming window's business.</summary>
+    public void SetChunkVisibility(int pChunksVisibility)
+    {
+    }
+
+    public void SaveChunksFromQueue(bool pAsync)
+    {
+        for (int i = chunksToSave.Count - 1; i >= 0; i--)
+        {
+            CChunk chunk = chunksToSave[i];
+            if (chunk.needsToLoad)
+                continue;
+
+            chunksToSave.RemoveAt(i);
+            if (chunk.saveState == CChunk.SaveState.WantsToSave)
+                chunk.Save(pAsync);
+        }
+    }
+
+    public void SaveAllChunks()
+    {
+        foreach (CChunk chunk in currentChunks.Values)
+        {
+            // A stand-in is empty only because its file was never read.
+            if (chunk.opened)
+                chunk.Save(pAsync: true);
+        }
+    }
+
+    /// <summary>Rebuilds every waiting mesh now.</summary>
+    public void UpdateChunksInQueue()
+    {
+        while (chunksToUpdate.TryDequeue(out CChunk? chunk))
+            chunk.UpdateMesh();
+    }
+
+    /// <summary>The world is left, or the player has died: nothing more is generated, and what has changed is written now.</summary>
+    public void ProcessAllQueues()
+    {
+        chunksToGenerateList.Clear();
+        chunksToGenerateHashSet.Clear();
+
+        // Merely dropped, these chunks would count as queued for ever and never be rebuilt after a respawn.
+        UpdateChunksInQueue();
+        foreach ((CPosition3 origin, ESource source) in chunksToLoad.Keys.ToArray())
+            LoadFromQueue(origin, source);
+        SaveChunksFromQueue(pAsync: false);
+    }
+
+    public void AddChunkToLoadQueue(CPosition3 pChunkPosition, ESource pSource) => chunksToLoad.TryAdd((pChunkPosition, pSource), 0);
+
+    /// <summary>Reads the waiting file that is nearest to the player. False when none is due.</summary>
+    public bool LoadClosestChunkFromQueue()
+    {
+        (CPosition3 origin, ESource source)? closest = null;
+        float least = float.MaxValue;
+        foreach (((CPosition3 origin, ESource source) entry, int retryFrame) in chunksToLoad)
+        {
+            float distance = Vector3.Distance(CenterOf(entry.origin), playerTransform.Position);
+            if (retryFrame <= Time.FrameCount && distance < least)
+                (closest, least) = (entry, distance);
+        }
+
+        if (closest is { } chosen)
+            LoadFromQueue(chosen.origin, chosen.source);
+        return closest is not null;
+    }
+
+    protected override void OnFrame()
+    {
+        SaveChunksFromQueue(pAsync: true);
+        WatchSaving();
+
+        for (int blocks = 0; chunksToUpdate.TryDequeue(out CChunk? chunk);)
+        {
+            chunk.UpdateMesh();
+            blocks += chunk.blocksCount;
+            if (blocks > MESHED_BLOCKS_PER_FRAME)
+                return;
+        }
+
+        if (LoadClosestChunkFromQueue() || GenerateOneChunk())
+            return;
+
+        if (chunksToReduceMesh.TryDequeue(out CChunk? unmerged))
+            unmerged.ReduceColliderMesh();
+        else if (chunkRecycler.UnusedChunks < CConfigGame.Settings.MIN_POOLED_CHUNKS_COUNT)
+            chunkRecycler.PreinstantiateChunks(1);
+    }
+
+    private static Vector3 CenterOf(CPosition3 pOrigin) => pOrigin.ToVector3() + new Vector3(CChunk.CHUNK_SIZE_HALF);
+
+    private void LoadFromQueue(CPosition3 pOrigin, ESource pSource)
+    {
+        try
+        {
+            storage.LoadChunk(this, pOrigin, pSource, isSave: !EditorLoadMap, SupportBinnarySave, CompressionMethod);
+            chunksToLoad.Remove((pOrigin, pSource));
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            chunksToLoad[(pOrigin, pSource)] = Time.FrameCount + READ_RETRY_FRAMES;
+        }
+    }
+
+    private void WatchSaving()
+    {
+        if (storage.TakeNotice() is { } notice)
+            ShowTooltip(notice, SAVE_FAILED_TOOLTIP_TIME);
+
+        if (Time.RealNow >= nextWriteRetry)
+        {
+            nextWriteRetry = Time.RealNow + WRITE_RETRY_SECONDS;
+            storage.RetryFailedWrites();
+        }
+    }
+}

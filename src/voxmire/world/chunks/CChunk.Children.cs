@@ -1,0 +1,120 @@
+namespace Voxmire;
+
+// What hangs on single cells: torch lights, stuck arrows and box colliders. Most chunks have none, and never make the maps.
+public partial class CChunk
+{
+    private Dictionary<CPosition3, CTorchLight>? lights;
+    private Dictionary<CPosition3, List<Transform>>? arrows;
+    private Dictionary<CPosition3, BoxCollider>? boxColliders;
+
+    /// <summary>Lights a torch's cell, unless it is lit already.</summary>
+    public void AddLight(CPosition3 pBlockPos)
+    {
+        lights ??= [];
+        if (lights.ContainsKey(pBlockPos))
+            return;
+
+        Vector3 point = (position + pBlockPos).ToVector3() + new Vector3(0f, 0.5f, 0f);
+        CTorchLight light = world.CreateLight(point);
+        light.intensity = CConfigGame.Settings.LIGHT_COMPONENT_INTENSITY;
+        light.range = CConfigGame.Settings.LIGHT_COMPONENT_RANGE;
+        lights.Add(pBlockPos, light);
+        ProcessLights(point);
+    }
+
+    public void RemoveLight(CTorchLight pLight) => world.ReturnObjectToPool(pLight);
+
+    /// <summary>Queues a rebuild of the chunks that a light at this point shines on.</summary>
+    public void ProcessLights(Vector3 pWorldPosition)
+    {
+        // By place, not by collider: in a meadow, the plants' triggers alone would fill a query's buffer.
+        var reach = new Vector3(CConfigGame.Settings.LIGHT_LIGHTMAP_RANGE + 0.5f);
+        CPosition3 first = CWorld.GetClosestChunkPosition(pWorldPosition - reach + Vector3.One);
+        CPosition3 last = CWorld.GetClosestChunkPosition(pWorldPosition + reach);
+        for (int x = first.x; x <= last.x; x += CHUNK_SIZE)
+        {
+            for (int y = first.y; y <= last.y; y += CHUNK_SIZE)
+            {
+                for (int z = first.z; z <= last.z; z += CHUNK_SIZE)
+                {
+                    if (world.GetChunkFromDict(new CPosition3(x, y, z)) is { empty: false } chunk)
+                        chunk.UpdateNext();
+                }
+            }
+        }
+    }
+
+    public void AddArrow(Transform pArrow) => AddArrow(GetLocalBlockPosition(pArrow.Position), pArrow);
+
+    /// <summary>The arrow goes when the cell is emptied.</summary>
+    public void AddArrow(CPosition3 pBlockPos, Transform pArrow)
+    {
+        arrows ??= [];
+        if (!arrows.TryGetValue(pBlockPos, out List<Transform>? stuck))
+            arrows.Add(pBlockPos, stuck = []);
+        stuck.Add(pArrow);
+    }
+
+    /// <summary>Takes away a cell's light and arrows.</summary>
+    public void RemoveChild(CPosition3 pBlockPos)
+    {
+        if (lights is not null && lights.Remove(pBlockPos, out CTorchLight? light))
+        {
+            Vector3 point = light.Transform.Position;
+            RemoveLight(light);
+            ProcessLights(point);
+        }
+
+        if (arrows is not null && arrows.Remove(pBlockPos, out List<Transform>? stuck))
+            DropArrows(stuck);
+    }
+
+    public void RemoveAllChildrenObjects()
+    {
+        if (lights is not null)
+        {
+            foreach (CTorchLight light in lights.Values)
+                RemoveLight(light);
+            lights.Clear();
+        }
+
+        if (arrows is not null)
+        {
+            foreach (List<Transform> stuck in arrows.Values)
+                DropArrows(stuck);
+            arrows.Clear();
+        }
+
+        if (boxColliders is not null)
+        {
+            foreach (BoxCollider box in boxColliders.Values)
+                box.Remove();
+            boxColliders.Clear();
+        }
+    }
+
+    public void CreateBoxCollider(short x, short y, short z, bool pHasTrigger)
+    {
+        var cell = new CPosition3(x, y, z);
+        RemoveBoxCollider(cell);
+        boxColliders ??= [];
+        boxColliders.Add(cell, Owner.Add(new BoxCollider { Center = cell.ToVector3(), Size = Vector3.One, IsTrigger = pHasTrigger }));
+    }
+
+    public void RemoveBoxCollider(CPosition3 pBlockPos)
+    {
+        if (boxColliders is not null && boxColliders.Remove(pBlockPos, out BoxCollider? box))
+            box.Remove();
+    }
+
+    private static void DropArrows(List<Transform> pArrows)
+    {
+        for (int i = pArrows.Count - 1; i >= 0; i--)
+        {
+            if (pArrows[i].Owner.IsDestroyed)
+                continue;
+            pArrows[i].Owner.Active = false;
+            pArrows[i].AttachTo(null);
+        }
+    }
+}

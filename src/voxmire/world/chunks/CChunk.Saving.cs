@@ -1,0 +1,58 @@
+namespace Voxmire;
+
+// The chunk's way to disk. The state changes on the main thread only; the worker sees nothing but a copy of the cells.
+public partial class CChunk
+{
+    private CStorage storage = null!;
+
+    // Counts the saves, so that the end of an older one cannot pass for the end of the newest.
+    private int saveNumber;
+
+    public enum SaveState : byte
+    {
+        None = 0,
+        WantsToSave = 1,
+
+        /// <summary>The storage has a copy of the cells, and has not managed to write it yet.</summary>
+        Saving = 2,
+        Saved = 3,
+    }
+
+    public SaveState saveState { get; private set; }
+
+    public string saveFileName => CStorage.GetChunkFileName(position);
+
+    /// <summary>Queues a save.</summary>
+    public void SaveNext()
+    {
+        if (saveState == SaveState.WantsToSave)
+            return;
+        saveState = SaveState.WantsToSave;
+        world.chunksToSave.Add(this);
+    }
+
+    public void Save(bool pAsync)
+    {
+        if (CConfigDebug.Instance.readOnly || needsToLoad)
+            return;
+
+        saveState = SaveState.Saving;
+        saveNumber++;
+        if (!storage.SaveChunk(this, world.worldName, world.SupportBinnarySave, world.GameMode != CVoxmire.EGameMode.EditorMap, pAsync))
+            saveState = SaveState.None;
+    }
+
+    /// <summary>A copy of the chunk as it is now, in the form that its world writes.</summary>
+    public CSerializedChunk CreateSaveData() => new(this, blocks, world.chunkVersion);
+
+    /// <summary>What to run when the save that is starting has reached the disk.</summary>
+    internal Action CreateSaveReceipt()
+    {
+        int number = saveNumber;
+        return () =>
+        {
+            if (saveState == SaveState.Saving && saveNumber == number)
+                saveState = SaveState.Saved;
+        };
+    }
+}

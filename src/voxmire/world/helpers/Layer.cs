@@ -1,0 +1,15 @@
+namespace Voxmire;
+
+/// <summary>The game's physics layers.</summary>
+public static class Layer
+{
+    public static readonly int Default = Layers.Default;
+    public static readonly int UI = Layers.Ui;
+    public static readonly int IgnoreRaycast = Layers.Unpickable;
+    public static readonly int Chunk = Layers.Define("Chunk");
+    public static readonly int NPC = Layers.Define("NPC");
+    public static readonly int NPCDead = Layers.Define("NPCDead");
+    public static readonly int ShootCollider = Layers.Define("ShootCollider");
+    public static readonly int Player = Layers.Define("Player");
+    public static readonly int Light = Layers.Define("Light");
+}
