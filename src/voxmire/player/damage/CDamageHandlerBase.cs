@@ -19,8 +19,8 @@ public class CDamageHandlerBase(int pHealth, int pMaxHealth)
     public virtual void Die() => health = 0;
 
     /// <summary>Applies damage that is already scaled. Outside survival any hit destroys a block.</summary>
-    // PENDING: ask the game controller for the mode.
-    public virtual void Damage(int pRawDamage) => Lose(pRawDamage);
+    public virtual void Damage(int pRawDamage) =>
+        Lose(CGameController.Instance.gameMode == CVoxmire.EGameMode.SurvivalMode ? pRawDamage : health);
 
     public virtual void UpdateHealth(int pValue) => health = (short)Math.Clamp(pValue, 0, maxHealth);
 
@@ -29,7 +29,7 @@ public class CDamageHandlerBase(int pHealth, int pMaxHealth)
 
     protected static int Unknown(EWeaponType pWeaponType)
     {
-        Log.Error(pWeaponType + " neni definovany v DamageHandleri");
+        CDebug.LogError(pWeaponType + " neni definovany v DamageHandleri");
         return 0;
     }
 

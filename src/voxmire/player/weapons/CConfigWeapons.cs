@@ -30,7 +30,7 @@ public static class CConfigWeapons
     public static WeaponInfo GetWeaponInfo(EBlockType pWeapon)
     {
         if (!weaponDamages.TryGetValue(pWeapon, out WeaponInfo info))
-            Log.Error(pWeapon + " neni v CConfigBlocks.weaponDamages");
+            CDebug.LogError(pWeapon + " neni v CConfigBlocks.weaponDamages");
         return info;
     }
 

@@ -51,6 +51,8 @@ public class CSpriteCache : CGameBehaviour
         return atlas.Crop((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
     }
 
+    protected override void OnCreate() => CAssert.AutoCheck(this);
+
     private static Rect InPixels(Rect pArea, Texture pAtlas) =>
         new(pArea.X * pAtlas.Width, pArea.Y * pAtlas.Height, pArea.Width * pAtlas.Width, pArea.Height * pAtlas.Height);
 

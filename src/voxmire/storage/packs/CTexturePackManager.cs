@@ -36,7 +36,7 @@ public sealed class CTexturePackManager : CGameBehaviour
     protected override void OnCreate()
     {
         if (texturePacks.Length == 0)
-            Log.Error("Nejsou nasatevne zadne texture packy pro vyber !!");
+            CDebug.LogError("Nejsou nasatevne zadne texture packy pro vyber !!");
     }
 
     private int Wrap(int pIndex) => pIndex < 0 ? texturePacks.Length - 1 : pIndex >= texturePacks.Length ? 0 : pIndex;

@@ -22,14 +22,14 @@ public sealed class CObjectFenceData(CPosition2 pSpritePos, Vector2[] pUVOffsets
     /// <summary>Unturned, arms to -x and +z.</summary>
     public CBlockModelComponent? TwoSide90 { get; } = CBlockModels.Find(pTwoSide90);
 
-    /// <summary>The model for a number of arms.</summary>
+    /// <summary>The model for a number from <see cref="CFenceUtility.ComputeFenceDirection"/>.</summary>
     public CBlockModelComponent? GetModel(int pNumber) => pNumber switch
     {
         1 => OneSide,
         2 => TwoSide,
         3 => ThreeSide,
         4 => FourSide,
-        5 => TwoSide90,
+        CFenceUtility.CORNER => TwoSide90,
         _ => NoSide,
     };
 }

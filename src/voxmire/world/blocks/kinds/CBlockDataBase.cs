@@ -91,12 +91,11 @@ public abstract partial class CBlockDataBase
     {
         try
         {
-            // PENDING: take the sprite cache from the game controller.
-            return pCut(this, Stage.Find<CSpriteCache>()!);
+            return pCut(this, CGameController.Instance.spriteCache);
         }
         catch (Exception error)
         {
-            Log.Error($"{type}{pComplaint}{error.Message})");
+            CDebug.LogError($"{type}{pComplaint}{error.Message})");
             return null;
         }
     }

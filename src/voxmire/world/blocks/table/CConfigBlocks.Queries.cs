@@ -95,5 +95,5 @@ public static partial class CConfigBlocks
     /// <summary>The row of a type that a cell holds, which spares a million cells a reference each.</summary>
     internal static CBlockDataBase? RowOfCell(EBlockType pType) => blocksCache[(byte)pType];
 
-    private static void Report(EBlockType pType, string pComplaint) => Log.Error(pType + pComplaint);
+    private static void Report(EBlockType pType, string pComplaint) => CDebug.LogError(pType + pComplaint);
 }
