@@ -1,0 +1,60 @@
+namespace Voxmire;
+
+public abstract partial class CChunkGenerator
+{
+    /// <summary>Makes the chunk at once, unless it is buried out of the player's sight: then an empty solid one stands in.</summary>
+    public void CreateChunkContentNow(CPosition3 pChunkPos, ESource pSource, GeneratorStatus pGeneratorStatus)
+    {
+        if (!world.IsHiddenFromPlayer(pChunkPos))
+            CreateChunkContent(pChunkPos, pSource, pGeneratorStatus);
+        else if (!world.ExistsChunkByChunkPosition(pChunkPos))
+            world.CreateEmptyChunk(pChunkPos);
+    }
+
+    /// <summary>Reads what is stored of the chunk and generates its terrain if that is still to do. True when either happened.</summary>
+    public bool CreateChunkContent(CPosition3 pChunkPos, ESource pSource, GeneratorStatus pGeneratorStatus)
+    {
+        bool loaded;
+        try
+        {
+            loaded = HasStoredCells(pChunkPos, pGeneratorStatus) && ReadStoredCells(pChunkPos, pSource);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            // The storage counts the attempts and gives up after a few.
+            world.AddPositionToGenerateQueue(pChunkPos, pSource, pGeneratorStatus, this, false);
+            return false;
+        }
+
+        // The file decides, not the status: it can be the newer of the two after a crash, or be gone, which must not leave a hole.
+        if (loaded && world.GetChunkByChunkPosition(pChunkPos) is { processed: true })
+            return true;
+
+        if (GenerateRandomChunk(pChunkPos, pSource) is not { } chunk)
+            return loaded;
+
+        if (chunk.blocksCount > 0)
+        {
+            chunk.SetStatus(GeneratorStatus.Generated);
+            if (pSource == ESource.InitDiskLoader)
+                chunk.SaveNext();
+        }
+        else
+        {
+            if (!world.TryRemoveChunkGeneratorStatus(chunk.position))
+                Log.Warning($"Cannot remove {chunk} from list");
+            world.RemoveChunk(chunk);
+        }
+
+        return true;
+    }
+
+    // While a chunk waited in the queue, a neighbour's tree may have opened it and it may have been saved and recycled.
+    private bool HasStoredCells(CPosition3 pChunkPos, GeneratorStatus pQueuedStatus) =>
+        pQueuedStatus != GeneratorStatus.NotGenerated
+        || (!world.ExistsChunkByChunkPosition(pChunkPos) && world.GetChunkGeneratorStatus(pChunkPos) != GeneratorStatus.NotGenerated);
+
+    private bool ReadStoredCells(CPosition3 pChunkPos, ESource pSource) => world.EditorLoadMap
+        ? storage.LoadChunkFromMap(world, pChunkPos, pSource, world.SupportBinnarySave, world.CompressionMethod)
+        : storage.LoadChunkFromSave(world, pChunkPos, pSource, world.SupportBinnarySave, world.CompressionMethod);
+}

@@ -1,0 +1,70 @@
+namespace Voxmire;
+
+/// <summary>The biome map: square cells that each get their biome when a column in them is first met. It is not saved.</summary>
+public sealed class CBiomeController
+{
+    private readonly Dictionary<CPosition2, EBiomeType> biomeMap = [];
+    private readonly CPosition2[] nearPositions = CUtility.GetNearPositionsToRange(CPosition2.zero, 1);
+    private readonly int[] biomeGenMultipliers = new int[CConfigTerrain.chunkGeneratorsChances.Count];
+    private EBiomeType lastGeneratedBiomeType;
+    private int minimalSizeBiome;
+    private float chanceToBiotopChange;
+
+    /// <summary>Binds every generator to the game scene and gives the cell at <paramref name="pBiomePos"/> the first biome.</summary>
+    public CChunkGenerator Init(CPosition2 pBiomePos, int pBiomeSizeInChunks, EBiomeType pBiomeType, float pChanceToBiotopChange)
+    {
+        Array.Fill(biomeGenMultipliers, 1);
+        biomeMap.Clear();
+        minimalSizeBiome = pBiomeSizeInChunks * CConfigGame.World.C_CHUNK_SIZE;
+        chanceToBiotopChange = pChanceToBiotopChange;
+        foreach (CChunkGenerator generator in CConfigTerrain.chunkGenerators.Values)
+            generator.Init();
+
+        // The first biome can come from a debug switch, which also accepts the wildcard.
+        return Record(pBiomePos / minimalSizeBiome, GetGenerator(pBiomeType) ?? FallbackGenerator);
+    }
+
+    private static CChunkGenerator FallbackGenerator => CConfigTerrain.chunkGenerators[CConfigTerrain.INITIAL_BIOME_TYPE];
+
+    /// <summary>The generator for the column at this x and z in blocks, choosing a biome if its cell has none yet.</summary>
+    public CChunkGenerator GetRandomGenerator(CPosition2 pChunkPos)
+    {
+        CPosition2 cell = pChunkPos / minimalSizeBiome;
+        if (biomeMap.TryGetValue(cell, out EBiomeType biome))
+        {
+            if (GetGenerator(biome) is { } generator)
+                return generator;
+            CDebug.LogWarning("Chyba pri hledani chunk generatoru!");
+        }
+        else if (Rng.Fraction() <= chanceToBiotopChange)
+        {
+            return PickBiome(cell);
+        }
+
+        return CConfigTerrain.chunkGenerators[lastGeneratedBiomeType];
+    }
+
+    /// <summary>The biome at this x and z in blocks; <c>None</c> where no column has been met.</summary>
+    public EBiomeType GetBiomeFromPosition(CPosition2 pPos) => biomeMap.GetValueOrDefault(pPos / minimalSizeBiome);
+
+    public CChunkGenerator? GetGenerator(EBiomeType pBiomeType) => CConfigTerrain.chunkGenerators.GetValueOrDefault(pBiomeType);
+
+    private CChunkGenerator PickBiome(CPosition2 pCell)
+    {
+        var neighbours = new EBiomeType[nearPositions.Length];
+        for (int i = 1; i < neighbours.Length; i++)
+            neighbours[i] = biomeMap.GetValueOrDefault(pCell + nearPositions[i]);
+
+        if (CConfigTerrain.GetRandomBiomeGenerator(lastGeneratedBiomeType, neighbours, biomeGenMultipliers) is { } generator)
+            return Record(pCell, generator);
+
+        CDebug.LogError("Spatne definovane biomy (EBiomeType) - nedostatecny pocet");
+        return FallbackGenerator;
+    }
+
+    private CChunkGenerator Record(CPosition2 pCell, CChunkGenerator pGenerator)
+    {
+        biomeMap[pCell] = lastGeneratedBiomeType = pGenerator.generatorType;
+        return pGenerator;
+    }
+}
