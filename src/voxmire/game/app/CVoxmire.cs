@@ -1,0 +1,105 @@
+namespace Voxmire;
+
+/// <summary>
+/// The one object that lives as long as the app. It owns the app-wide services and carries what the menu scene hands to the game scene.
+/// </summary>
+[CSingleton(TEMPLATE_PATH, true, null, null)]
+public sealed class CVoxmire : CSingleton<CVoxmire>
+{
+    public enum EGameScene { None, MainMenu, InGame }
+
+    public enum EGameMode { SurvivalMode, CreativeMode, EditorPoi, EditorMap, None }
+
+    public const string TEMPLATE_PATH = "Singletons/#CVoxmire";
+    public const string mainMenuSceneName = "MainMenu";
+    public const string mainGameSceneName = "MainGame";
+
+    public CStorage storage { get; set; } = null!;
+    public CThreadController threadManager { get; set; } = null!;
+    public EGameMode gameMode { get; set; }
+    public CTexturePackManager.ETexturePack selectedTexturePack { get; set; }
+    public string worldName { get; set; } = "";
+
+    /// <summary>The game scene loads the named world instead of creating it.</summary>
+    public bool loadAtStartup { get; set; }
+
+    public bool firstStartHelpShown { get; set; }
+    public CGameSettings settings { get; set; } = null!;
+    public CSoundManager soundManager { get; set; } = null!;
+    public EGameScene actualScene { get; set; }
+
+    public EGameScene GetActualScene() => Stage.SceneName == mainMenuSceneName ? EGameScene.MainMenu : EGameScene.InGame;
+
+    public void RefreshOnlineSettings(Action? onFinishedAction)
+    {
+        // PENDING: run these two when CPromoManager.RefreshInfo reports back.
+        settings.ReloadOnlineSettings();
+        onFinishedAction?.Invoke();
+    }
+
+    public void SetNewGame(EGameMode pGameMode, string pWorldName, CTexturePackManager.ETexturePack pTexturePack)
+    {
+        gameMode = pGameMode;
+        worldName = pWorldName;
+        selectedTexturePack = pTexturePack;
+        loadAtStartup = false;
+        firstStartHelpShown = false;
+    }
+
+    public void LoadGame(string pWorldName)
+    {
+        worldName = pWorldName;
+        loadAtStartup = true;
+        firstStartHelpShown = true;
+    }
+
+    public void SetFirstStartHelpShown() => firstStartHelpShown = true;
+
+    public void OnGameLoaded(EGameMode pGameMode) => gameMode = pGameMode;
+
+    public void LoadMainMenuScene()
+    {
+        actualScene = EGameScene.MainMenu;
+        Stage.Load(mainMenuSceneName);
+    }
+
+    public void LoadGameScene()
+    {
+        actualScene = EGameScene.InGame;
+        Stage.Load(mainGameSceneName);
+    }
+
+    /// <summary>A hook for analytics; the game collects none.</summary>
+    public void LogRateUsDialogClose(string pMenu)
+    {
+    }
+
+    /// <inheritdoc cref="LogRateUsDialogClose"/>
+    public void LogRateUsDialogGoStore(string pMenu)
+    {
+    }
+
+    protected override void Init()
+    {
+        var debug = CConfigDebug.Instance;
+        CTranslation.Instance.SetLanguage("en");
+        actualScene = GetActualScene();
+        gameMode = debug.gameMode == EGameMode.None ? CConfigGame.World.C_DEFAULT_GAME_MODE : debug.gameMode;
+        selectedTexturePack = debug.texturePack == CTexturePackManager.ETexturePack.None
+            ? CConfigGame.World.C_DEFAULT_TEXTURE_PACK
+            : debug.texturePack;
+        settings = new CGameSettings();
+        // PENDING: adController = the CAdController on this object.
+        threadManager = Owner.Require<CThreadController>();
+        threadManager.StartAsyncThread();
+        soundManager = Owner.Require<CSoundManager>();
+        firstStartHelpShown = false;
+        worldName = debug.randomWorldName ? $"World_{Rng.Int(0, int.MaxValue)}" : CTranslation.Instance.Get("CreateNewGameMenu.DefaultWorld");
+        storage = new CStorage();
+        soundManager.Init(this);
+        soundManager.Debug = debug.soundLogging;
+        soundManager.MasterVolume = settings.MasterVolume;
+        // PENDING: give CPromoManager its CLinqPromoResponseParser and SetHitPeriodHours(6).
+        RefreshOnlineSettings(null);
+    }
+}

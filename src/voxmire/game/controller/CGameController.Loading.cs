@@ -1,0 +1,98 @@
+namespace Voxmire;
+
+// The load-or-generate sequence, which turns what the main object carries into a playable world.
+public sealed partial class CGameController
+{
+    private const float CALM_SECONDS_IN_NEW_WORLD = 3f;
+    private const float CALM_SECONDS_AFTER_LOAD = 0.5f;
+
+    /// <summary>The load sequence has come to its end.</summary>
+    public bool IsWorldReady { get; private set; }
+
+    private IEnumerator<Wait> InitRoutine(string pWorldName)
+    {
+        playerManager.Freeze();
+        CoverWorld();
+        // PENDING: hudMenu.LockVisibilityAll().
+        yield return Wait.Frame;
+
+        bool loading = CVoxmire.Instance.loadAtStartup;
+        bool isSave = !world.EditorLoadMap;
+        storage.SetWorldName(pWorldName, isSave);
+        if (loading)
+            ReadWorld(pWorldName, isSave);
+        else
+            CreateWorld(pWorldName);
+
+        // PENDING: run crossMenu.CacheMenu, then chestMenu.CacheMenu, to their ends.
+        levelGenerator.SetEditorHelpers();
+        var center = loading ? playerTransform.Position : Vector3.Zero;
+        yield return Wait.For(GenerateAround(center, loading ? ESource.InitDiskLoader : ESource.InitWorldGenerator));
+
+        if (loading)
+            storage.LoadNPCs(pWorldName, world.version, isSave);
+        CrossPlatformInputManager.SetPlatform(CConfigDebug.Instance.mobileMode);
+        playerManager.OnWorldGenerated(!loading);
+        // PENDING: npcManager.OnWorldGenerated(), then IgnorePlayerFor(loading ? CALM_SECONDS_AFTER_LOAD : CALM_SECONDS_IN_NEW_WORLD).
+        StartStreaming();
+        if (!loading && gameMode != CVoxmire.EGameMode.EditorMap)
+            storage.OnWorldGenerated(pWorldName, true);
+        world.UpdateChunksInQueue();
+        levelGenerator.ComputeBorders();
+        BeginPlay(loading);
+    }
+
+    private void ReadWorld(string pWorldName, bool isSave)
+    {
+        storage.LoadWorld(pWorldName, isSave);
+        storage.LoadPlayer(pWorldName, isSave);
+        if (isSave)
+            storage.CheckMapFolder();
+    }
+
+    private void CreateWorld(string pWorldName)
+    {
+        if (gameMode == CVoxmire.EGameMode.EditorMap)
+            storage.CheckMapFolder();
+        else
+            storage.CreateWorldFolder(pWorldName, true);
+        playerManager.Init(false);
+    }
+
+    private void BeginPlay(bool pLoaded)
+    {
+        App.CollectGarbage();
+        loadingScreen.Hide();
+        // PENDING: hudMenu.UnlockVisibilityAll() and LoadHudState(true).
+        // PENDING: dayController.StartTimer().
+        SetPause(false);
+        // PENDING: open InGame_StartHelp in survival unless noShowHelp or firstStartHelpShown.
+        // PENDING: adController.SetInGame().
+        // PENDING: autosaveController.StartTimer().
+        IsWorldReady = true;
+        // PENDING: when pLoaded and the player is dead, playerManager.Respawn().
+    }
+
+    private void CoverWorld()
+    {
+        SetPause(true);
+        loadingScreen.Show();
+        // PENDING: hudMenu.SetHud(false).
+    }
+
+    private IEnumerator<Wait> GenerateAround(Vector3 pCenter, ESource pSource)
+    {
+        using var generation = levelGenerator.GenerateLevel((int)pCenter.X, (int)pCenter.Z, pSource);
+        while (generation.MoveNext())
+        {
+            loadingScreen.SetProgress(generation.Current);
+            yield return Wait.Frame;
+        }
+    }
+
+    private void StartStreaming()
+    {
+        if (levelGenerator.generatorType == ETerrainType.Dynamic)
+            chunkRecycler.OnDynamicWorldGenerated();
+    }
+}

@@ -1,0 +1,124 @@
+namespace Voxmire;
+
+/// <summary>The game scene's controller: every manager of the scene finds the others through it, and it owns the pause flag.</summary>
+public sealed partial class CGameController : CSingleton<CGameController>
+{
+    private const float BLOCKS_PER_VISIBLE_CHUNK = 20f;
+    private const float FOG_DEPTH = 3f;
+
+    // World
+    [Wired] public CWorld world = null!;
+    [Wired] public CChunkRecycler chunkRecycler = null!;
+    [Wired] public CLevelGenerator levelGenerator = null!;
+    [Wired] public CSpriteCache spriteCache = null!;
+
+    // Player
+    [Wired] public CPlayerManager playerManager = null!;
+    [Wired] public Transform playerTransform = null!;
+    [Wired] public Camera playeraCamera3D = null!;
+    [Wired] public CVMFpsController firstPersonController = null!;
+
+    // Items
+
+    // Creatures
+
+    // Time and weather
+
+    // Screens
+    [Wired] public CUILoadingScreen loadingScreen = null!;
+
+    // Services
+
+    public CStorage storage { get; private set; } = null!;
+    public bool cursorShown { get; private set; }
+
+    /// <summary>Seconds of unpaused play in this scene.</summary>
+    public float gameTime { get; set; }
+
+    public bool paused { get; set; }
+    public CVoxmire.EGameMode gameMode => world.GameMode;
+    public bool lockCursor => App.Display.PointerCaptured;
+
+    public void ApplyRenderDistance()
+    {
+        float distance = CVoxmire.Instance.settings.RenderDistance;
+        playeraCamera3D.Far = distance;
+
+        int visibility = (int)(distance / BLOCKS_PER_VISIBLE_CHUNK) + 1;
+        levelGenerator.chunksVisibility = visibility;
+        chunkRecycler.SetChunkVisibility(visibility);
+        world.SetChunkVisibility(visibility);
+
+        Atmosphere.FogStart = distance * 0.5f;
+        Atmosphere.FogEnd = Atmosphere.FogStart + FOG_DEPTH;
+    }
+
+    public void ApplySensitivity()
+    {
+        var look = firstPersonController.m_MouseLook;
+        look.XSensitivity = CVoxmire.Instance.settings.TouchSensitivity * 1.5f + 10f;
+        look.YSensitivity = look.XSensitivity * 0.75f;
+    }
+
+    public void SetPause(bool pPause)
+    {
+        if (paused == pPause)
+            return;
+        paused = pPause;
+        // PENDING: npcManager.OnPause.
+        if (pPause)
+            CVoxmire.Instance.soundManager.PauseAllSounds();
+        else
+            CVoxmire.Instance.soundManager.ResumeAllSounds();
+        // PENDING: pause or resume the crafting queue, then the furnace.
+        // PENDING: pause or resume the held weapon's animation.
+        firstPersonController.Enabled = !pPause;
+
+        // PENDING: on resuming, release movement only when no menu, popup, cross menu or chest menu is open.
+        SetPauseMovement(pPause);
+    }
+
+    public void SetPauseMovement(bool pPause)
+    {
+        firstPersonController.enabledMove = !pPause;
+        if (!pPause)
+            firstPersonController.touchController.Reset();
+    }
+
+    public void OnGameLoaded(CVoxmire.EGameMode pGameMode) => CVoxmire.Instance.OnGameLoaded(pGameMode);
+
+    public void OnTooltipShowAction() => playerManager.audioHandle.PlaySound(EOthersSound.Tooltip);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var app = CVoxmire.Instance;
+        storage = app.storage;
+        // PENDING: tooltipController.OnTooltipShowAction = OnTooltipShowAction.
+        ApplyRenderDistance();
+        ApplySensitivity();
+        App.Display.KeepAwake = true;
+        world.SetName(app.worldName, app.gameMode, app.selectedTexturePack);
+        // PENDING: the rate controller's MaxMenuShow and RateMenuTime.
+    }
+
+    protected override void OnStart()
+    {
+        spriteCache.SetTexturePack(CVoxmire.Instance.selectedTexturePack);
+        CConfigBlocks.Init();
+        Run(InitRoutine(CVoxmire.Instance.worldName));
+        // PENDING: SetRateTimer; OnAppPause for the rate controller; hide the banner in OnDisable and destroy it in OnDestroy.
+    }
+
+    protected override void OnFrame()
+    {
+        if (!paused)
+            gameTime += Time.Delta;
+    }
+
+    protected override void OnDestroy()
+    {
+        CConfigBlocks.ClearCache();
+        base.OnDestroy();
+    }
+}
