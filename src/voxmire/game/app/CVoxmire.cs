@@ -3,7 +3,7 @@ namespace Voxmire;
 /// <summary>
 /// The one object that lives as long as the app. It owns the app-wide services and carries what the menu scene hands to the game scene.
 /// </summary>
-[CSingleton(TEMPLATE_PATH, true, null, null)]
+[CSingleton(TEMPLATE_PATH, pPersistant: true)]
 public sealed class CVoxmire : CSingleton<CVoxmire>
 {
     public enum EGameScene { None, MainMenu, InGame }
@@ -94,7 +94,9 @@ public sealed class CVoxmire : CSingleton<CVoxmire>
         threadManager.StartAsyncThread();
         soundManager = Owner.Require<CSoundManager>();
         firstStartHelpShown = false;
-        worldName = debug.randomWorldName ? $"World_{Rng.Int(0, int.MaxValue)}" : CTranslation.Instance.Get("CreateNewGameMenu.DefaultWorld");
+        worldName = debug.randomWorldName
+            ? $"World_{Rng.Int(0, int.MaxValue)}"
+            : CTranslation.Instance.GetText("CreateNewGameMenu.DefaultWorld")!;
         storage = new CStorage();
         soundManager.Init(this);
         soundManager.Debug = debug.soundLogging;

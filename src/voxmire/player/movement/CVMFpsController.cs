@@ -1,0 +1,112 @@
+namespace Voxmire;
+
+/// <summary>The player's movement: the first-person controller with ladders, auto-jump, flight and footsteps that follow the ground.</summary>
+public sealed partial class CVMFpsController : CFirstPersonController
+{
+    public enum EFootstepSoundType { None, Normal, Wet, Snow, Sand }
+
+    private const float SLOWDOWN_AFTER_LADDER = 5f;
+
+    /// <summary>Seconds of slowed movement after going over the top of a ladder.</summary>
+    public float freezeTime;
+
+    [Wired] public SoundClip[] normalFootstepSounds = null!;
+    [Wired] public SoundClip[] wetFootstepSounds = null!;
+    [Wired] public SoundClip[] sandFootstepSounds = null!;
+    [Wired] public SoundClip[] snowFootstepSounds = null!;
+
+    private bool m_Climb;
+    private bool m_Stick;
+    private bool m_Climbed;
+    private bool m_freezeAxis;
+    private float m_freezeAxisTime = 0.5f;
+    private CPlayerManager player = null!;
+    private CWorld world = null!;
+
+    public bool isGrounded => m_CharacterController.IsGrounded;
+
+    private bool IsWithinFreezeTime => Time.Now < m_freezeAxisTime + freezeTime;
+
+    public void ActivateGravity()
+    {
+        if (!m_FlyMode)
+            m_GravityMultiplier = origGravityMultiplier;
+    }
+
+    public void DeactivateGravity()
+    {
+        if (!m_FlyMode)
+            m_GravityMultiplier = 0f;
+    }
+
+    public void SwitchFootstepsSound(EFootstepSoundType pType) => m_FootstepSounds = pType switch
+    {
+        EFootstepSoundType.None => null,
+        EFootstepSoundType.Wet => wetFootstepSounds,
+        EFootstepSoundType.Snow => snowFootstepSounds,
+        EFootstepSoundType.Sand => sandFootstepSounds,
+        _ => normalFootstepSounds,
+    };
+
+    public void SetAnimation(int pIndex)
+    {
+        // PENDING: handPicker.OnHandMove(pIndex).
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        player = Owner.Require<CPlayerManager>();
+        world = CGameController.Instance.world;
+    }
+
+    protected override void OnPhysicsStep()
+    {
+        m_freezeAxis &= IsWithinFreezeTime;
+        GetInput(out float speed);
+        m_Stick = m_Stick && IsStillOnClimbObj();
+
+        var level = WishedDirection() * (m_freezeAxis && !m_FlyMode ? speed / SLOWDOWN_AFTER_LADDER : speed);
+        if (!enabledMove)
+            level = Vector3.Zero;
+        m_MoveDir = level with { Y = VerticalSpeed(speed) };
+        m_CollisionFlags = m_CharacterController.Move(m_MoveDir * Time.PhysicsStep);
+
+        SetAnimation(m_MoveDir.X != 0f || m_MoveDir.Z != 0f ? 1 : 0);
+        ProgressStepCycle(speed);
+        UpdateCameraPosition(speed);
+    }
+
+    private float VerticalSpeed(float pSpeed)
+    {
+        if (m_Climb)
+        {
+            m_GravityMultiplier = 0f;
+            m_Climb = false;
+            m_Stick = true;
+            return PitchSpeed(pSpeed);
+        }
+
+        if (m_FlyMode)
+            return PitchSpeed(pSpeed) + (TakeJumpRequest() ? m_JumpSpeed : 0f);
+
+        if (isGrounded || !m_Stick)
+            m_GravityMultiplier = origGravityMultiplier;
+        if (!isGrounded)
+            return m_MoveDir.Y + Simulation.Gravity.Y * m_GravityMultiplier * Time.PhysicsStep;
+        if (!TakeJumpRequest())
+            return -m_StickToGroundForce;
+
+        PlayJumpSound();
+        m_Jumping = true;
+        return m_JumpSpeed;
+    }
+
+    private bool TakeJumpRequest()
+    {
+        if (!m_Jump || !enabledMove)
+            return false;
+        m_Jump = false;
+        return true;
+    }
+}
