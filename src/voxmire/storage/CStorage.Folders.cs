@@ -27,10 +27,16 @@ public sealed partial class CStorage
 
     public static void DeleteAllMaps() => Array.ForEach(FoldersIn(mapFolderName), folder => DeleteFolder(folder, folder));
 
-    public void CreateWorldFolder(string pWorldName, bool isSave) =>
-        Directory.CreateDirectory(isSave ? actualWorldFolderName : GetMapFolderName(pWorldName));
+    /// <summary>What is left of an earlier attempt that never became a world is cleared away first.</summary>
+    public void CreateWorldFolder(string pWorldName, bool isSave)
+    {
+        string folder = isSave ? actualWorldFolderName : GetMapFolderName(pWorldName);
+        if (isSave && Directory.Exists(folder) && WasNeverFinished(folder))
+            DeleteFolder(folder, pWorldName);
+        CreateFolder(folder);
+    }
 
-    public void CheckMapFolder() => Directory.CreateDirectory(mapFolderName);
+    public void CheckMapFolder() => CreateFolder(mapFolderName);
 
     /// <summary>
     /// Moves the current world's folder. False when the name is unfit or taken, or the move fails: the world then stays as it is.
@@ -124,8 +130,25 @@ public sealed partial class CStorage
         }
     }
 
+    // The game goes on without the folder; the first write to it tells the player.
+    private static void CreateFolder(string pFolder)
+    {
+        try
+        {
+            if (!CConfigDebug.Instance.readOnly)
+                Directory.CreateDirectory(pFolder);
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            Log.Error($"Could not create {pFolder}: {e.Message}");
+        }
+    }
+
     private static void DeleteFolder(string pFolder, string pName)
     {
+        if (CConfigDebug.Instance.readOnly)
+            return;
+
         try
         {
             current?.writes.Drop(pFolder);

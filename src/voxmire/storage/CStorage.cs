@@ -123,7 +123,7 @@ public sealed partial class CStorage
     private void AnnounceSaveFailure()
     {
         if (!failureAnnounced)
-            notice = CTranslation.Get("Storage.SaveFailed");
+            notice = CTranslation.Instance.GetText("Storage.SaveFailed");
         failureAnnounced = true;
     }
 }

@@ -81,22 +81,19 @@ public sealed partial class CWorld
         return bedPositions.Count > 0;
     }
 
-    /// <summary>Whether the player fits: neither this cell nor the one above holds a block. What is not loaded counts as free.</summary>
-    public bool HasSpace(CPosition3 pCell) =>
-        GetBlock(pCell, pOnlyNonEmpty: true) is null && GetBlock(pCell + CPosition3.up, pOnlyNonEmpty: true) is null;
-
     /// <summary>On or beside the last bed; failing that, anywhere on the ground.</summary>
     public Vector3 GetRespawnPosition()
     {
+        CPlayerManager player = CGameController.Instance.playerManager;
         if (TryGetLastBedPosition(out CPosition3 bed))
         {
-            if (HasSpace(bed + CPosition3.up))
+            if (player.HasSpace(bed + CPosition3.up))
                 return (bed + CPosition3.up).ToVector3();
 
             foreach (CPosition2 near in CUtility.GetNearPositionsToRange(bed.ToPosition2(), RESPAWN_SEARCH_RANGE))
             {
                 var beside = new CPosition3(near.x, bed.y, near.y);
-                if (HasSpace(beside))
+                if (player.HasSpace(beside))
                     return beside.ToVector3();
             }
         }

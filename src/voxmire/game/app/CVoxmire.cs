@@ -79,6 +79,13 @@ public sealed class CVoxmire : CSingleton<CVoxmire>
     {
     }
 
+    // After every quit handler, so that the last save is among the writes.
+    protected override void OnDestroy()
+    {
+        storage?.WaitForWrites();
+        base.OnDestroy();
+    }
+
     protected override void Init()
     {
         var debug = CConfigDebug.Instance;

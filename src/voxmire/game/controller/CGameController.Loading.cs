@@ -18,44 +18,48 @@ public sealed partial class CGameController
 
         bool loading = CVoxmire.Instance.loadAtStartup;
         bool isSave = !world.EditorLoadMap;
-        storage.SetWorldName(pWorldName, isSave);
-        if (loading)
-            ReadWorld(pWorldName, isSave);
-        else
-            CreateWorld(pWorldName);
+        if (!loading)
+            CreateWorld(pWorldName, isSave);
+        else if (!ReadWorld(pWorldName, isSave))
+            yield break;
 
         // PENDING: run crossMenu.CacheMenu, then chestMenu.CacheMenu, to their ends.
         levelGenerator.SetEditorHelpers();
         var center = loading ? playerTransform.Position : Vector3.Zero;
         yield return Wait.For(GenerateAround(center, loading ? ESource.InitDiskLoader : ESource.InitWorldGenerator));
 
-        if (loading)
-            storage.LoadNPCs(pWorldName, world.version, isSave);
+        if (loading && !storage.LoadNPCs(pWorldName, world.version, isSave))
+            yield break;
         CrossPlatformInputManager.SetPlatform(CConfigDebug.Instance.mobileMode);
         playerManager.OnWorldGenerated(!loading);
         // PENDING: npcManager.OnWorldGenerated(), then IgnorePlayerFor(loading ? CALM_SECONDS_AFTER_LOAD : CALM_SECONDS_IN_NEW_WORLD).
         StartStreaming();
         if (!loading && gameMode != CVoxmire.EGameMode.EditorMap)
-            storage.OnWorldGenerated(pWorldName, true);
+            storage.OnWorldGenerated(world.worldName, true);
         world.UpdateChunksInQueue();
         levelGenerator.ComputeBorders();
         BeginPlay(loading);
     }
 
-    private void ReadWorld(string pWorldName, bool isSave)
+    /// <summary>False when the storage has turned back to the main menu.</summary>
+    private bool ReadWorld(string pWorldName, bool isSave)
     {
-        storage.LoadWorld(pWorldName, isSave);
-        storage.LoadPlayer(pWorldName, isSave);
+        storage.SetWorldName(pWorldName, isSave);
+        if (!storage.LoadWorld(pWorldName, isSave) || !storage.LoadPlayer(pWorldName, isSave))
+            return false;
         if (isSave)
             storage.CheckMapFolder();
+        return true;
     }
 
-    private void CreateWorld(string pWorldName)
+    private void CreateWorld(string pWorldName, bool isSave)
     {
+        world.worldName = CVoxmire.Instance.worldName = CStorage.GetFreeWorldName(pWorldName);
+        storage.SetWorldName(world.worldName, isSave);
         if (gameMode == CVoxmire.EGameMode.EditorMap)
             storage.CheckMapFolder();
         else
-            storage.CreateWorldFolder(pWorldName, true);
+            storage.CreateWorldFolder(world.worldName, true);
         playerManager.Init(false);
     }
 
@@ -68,7 +72,7 @@ public sealed partial class CGameController
         SetPause(false);
         // PENDING: open InGame_StartHelp in survival unless noShowHelp or firstStartHelpShown.
         // PENDING: adController.SetInGame().
-        // PENDING: autosaveController.StartTimer().
+        autosaveController.StartTimer();
         IsWorldReady = true;
         // PENDING: when pLoaded and the player is dead, playerManager.Respawn().
     }

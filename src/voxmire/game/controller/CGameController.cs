@@ -11,18 +11,22 @@ public sealed partial class CGameController : CSingleton<CGameController>
     [Wired] public CChunkRecycler chunkRecycler = null!;
     [Wired] public CLevelGenerator levelGenerator = null!;
     [Wired] public CSpriteCache spriteCache = null!;
+    [Wired] public CAutosaveController autosaveController = null!;
 
     // Player
     [Wired] public CPlayerManager playerManager = null!;
     [Wired] public Transform playerTransform = null!;
     [Wired] public Camera playeraCamera3D = null!;
     [Wired] public CVMFpsController firstPersonController = null!;
+    [Wired] public CHandPicker handPicker = null!;
 
     // Items
 
     // Creatures
+    [Wired] public CNpcManager npcManager = null!;
 
     // Time and weather
+    [Wired] public CDayController dayController = null!;
 
     // Screens
     [Wired] public CUILoadingScreen loadingScreen = null!;

@@ -49,10 +49,7 @@ public sealed partial class CWorld
             Log.Error("Save používa starý formát kompresie GZIP, ktorý v budúcnosti nebude podporovaný!");
     }
 
-    private static void ShowConverting()
-    {
-        // PENDING: CGameController.Instance.loadingScreen.SetText("Converting old save")
-    }
+    private static void ShowConverting() => CGameController.Instance.loadingScreen.SetText("Converting old save");
 
     private void LoadColumns(CSerializedWorld pSave)
     {

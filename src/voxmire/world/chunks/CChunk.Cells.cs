@@ -6,7 +6,7 @@ namespace Voxmire;
 public partial class CChunk
 {
     // By x, then y, then z. A cell's object is made when it is first needed and then kept: much of a chunk is air.
-    private CBlock?[] blocks = [];
+    internal CBlock?[] blocks = [];
 
     public int blocksCount { get; private set; }
 

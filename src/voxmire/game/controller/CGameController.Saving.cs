@@ -1,0 +1,25 @@
+namespace Voxmire;
+
+// Saving the world when it ends.
+public sealed partial class CGameController
+{
+    /// <summary>Writes the changed chunks now and hands the three records to the worker.</summary>
+    public void OnWorldEnding()
+    {
+        // Until the load sequence is through, the scene holds less than the save does.
+        if (!IsWorldReady)
+            return;
+
+        autosaveController.StopTimer();
+        world.ProcessAllQueues();
+        storage.SaveGame(pAsync: true, pUseTempFiles: true);
+    }
+
+    /// <summary>Closing the window saves as leaving the world does.</summary>
+    protected override void OnQuit()
+    {
+        // PENDING: refund the crafting and furnace queues first, as leaving the world does.
+        OnWorldEnding();
+        base.OnQuit();
+    }
+}

@@ -1,0 +1,80 @@
+namespace Voxmire;
+
+/// <summary>Builds the world of the game scene with what streams, dresses and saves it, and the templates of its chunks and lights.</summary>
+public static class WorldSetup
+{
+    private const int POOLED_LIGHTS = 8;
+
+    // A chunk finds a light by this trigger. It is wide so that a torch by a chunk's corner is found too, and its glow has no seam.
+    private const float LIGHT_TRIGGER_SIZE = 10f;
+    private const float OUTLINE_SIZE = 1.004f;
+    private const float OUTLINE_WIDTH = 0.014f;
+
+    /// <summary>Fills the controller's world, chunkRecycler, levelGenerator, spriteCache and autosaveController.</summary>
+    public static void Build(CGameController pGame)
+    {
+        var root = new SceneObject("World");
+        Texture lightMap = Texture.Require("Textures/LightMap", TextureFilter.Smooth);
+        pGame.spriteCache = root.Add(new CSpriteCache
+        {
+            chunkMaterialNonTransparent = Material.ForAtlas(Surface.CutOut, lightMap: lightMap),
+            chunkMaterialTransparent = Material.ForAtlas(Surface.Blended, lightMap: lightMap),
+            inHandMaterialNonTransparent = Material.ForAtlas(Surface.CutOut),
+            inHandMaterialTransparent = Material.ForAtlas(Surface.Blended),
+        });
+        pGame.world = root.Add(new CWorld
+        {
+            chunkTemplate = Chunk(pGame.spriteCache),
+            chunkContainer = root.AddChild("Chunks").Transform,
+            poolManager = new CPoolControllerBase { templates = [TorchLight()], poolHolder = root.AddChild("Lights").Transform },
+        });
+        pGame.chunkRecycler = root.Add(new CChunkRecycler { Enabled = false });
+        pGame.autosaveController = root.Add(new CAutosaveController { Enabled = false });
+        pGame.levelGenerator = LevelGeneratorSetup.Build(root.AddChild("LevelGenerator"));
+        CollisionTable.SetOnly(Layer.Light, 0);
+    }
+
+    /// <summary>The twelve edges of a cell, hidden until it is shown.</summary>
+    public static COutlineCube OutlineCube(Transform? pParent = null)
+    {
+        var edges = new MeshBuilder();
+        for (int axis = 0; axis < 3; axis++)
+        {
+            for (int corner = 0; corner < 4; corner++)
+            {
+                Vector3 center = Vector3.Zero.WithElement((axis + 1) % 3, corner % 2 - 0.5f).WithElement((axis + 2) % 3, corner / 2 - 0.5f);
+                edges.Box(center * OUTLINE_SIZE, new Vector3(OUTLINE_WIDTH).WithElement(axis, OUTLINE_SIZE + OUTLINE_WIDTH), Color.White);
+            }
+        }
+
+        var cube = new SceneObject("OutlineCube", pParent, active: false);
+        cube.Add<MeshView>().Show(edges.Build(cube.Name), Material.Flat(Color.Hex(0x15171c)));
+        return cube.Add<COutlineCube>();
+    }
+
+    private static Template<CChunk> Chunk(CSpriteCache pMaterials) => new("Chunk", chunk =>
+    {
+        chunk.Layer = Layer.Chunk;
+        chunk.Add(new CChunk
+        {
+            meshRenderer = chunk.Add(new MeshView { Material = pMaterials.chunkMaterialNonTransparent, Enabled = false }),
+            meshRendererTransparent = chunk.Add(new MeshView { Material = pMaterials.chunkMaterialTransparent, Enabled = false }),
+            meshCollider = chunk.Add(new MeshCollider { Enabled = false }),
+            mainBoxCollider = chunk.Add(new BoxCollider
+            {
+                Center = new Vector3(CChunk.LAST_BLOCK / 2f),
+                Size = new Vector3(CChunk.CHUNK_SIZE),
+                Enabled = false,
+            }),
+        });
+    });
+
+    private static Template<CTorchLight> TorchLight() => new("TorchLight", light =>
+    {
+        light.Layer = Layer.Light;
+        light.Add(new Light { Color = Color.Hex(0xffc27a), Range = CConfigGame.Settings.LIGHT_COMPONENT_RANGE });
+        light.Add(new BoxCollider { Size = new Vector3(LIGHT_TRIGGER_SIZE), IsTrigger = true });
+        light.Add(new CObjectsPoolId { poolId = EBlockType.Torch, poolSize = POOLED_LIGHTS });
+        light.Add<CTorchLight>();
+    });
+}
