@@ -3,16 +3,28 @@ namespace Voxmire.Desktop;
 /// <summary>Starts the game as the command line asks.</summary>
 internal sealed class VoxmireGame : IPlayable
 {
-    // PENDING: ready once the main menu, or the world of --new or --load, stands.
-    public bool IsReady => true;
+    public bool IsReady => CLaunch.IsReady;
 
     // PENDING: say so when the world of --load is unreadable or a save failed (read again after App.Stop).
     public string? Failure => null;
 
-    public void Start(Options options)
+    // PENDING: refuse an invalid world name.
+    public void Check(Options options) => DebugSwitches.Apply(new CConfigDebug(), options.Debug);
+
+    public void Start(Options options) => CLaunch.Start(new CLaunchOptions
     {
-        // PENDING: apply NewWorld, Mode, Pack, Seed, LoadWorld, Debug and DemoAds, define the scenes and load the first; refuse bad names in Check.
-        new SceneObject("Camera").Add<Camera>();
-        Atmosphere.Sky = new Material();
-    }
+        NewWorld = options.NewWorld,
+        Mode = options.Mode switch
+        {
+            WorldMode.Creative => CVoxmire.EGameMode.CreativeMode,
+            WorldMode.Poi => CVoxmire.EGameMode.EditorPoi,
+            WorldMode.Map => CVoxmire.EGameMode.EditorMap,
+            _ => CVoxmire.EGameMode.SurvivalMode,
+        },
+        Pack = Enum.Parse<CTexturePackManager.ETexturePack>(options.Pack.ToString()),
+        Seed = options.Seed,
+        LoadWorld = options.LoadWorld,
+        Debug = config => DebugSwitches.Apply(config, options.Debug),
+        DemoAds = options.DemoAds,
+    });
 }

@@ -35,9 +35,9 @@ public sealed class CGameSettings
     public void ReloadOnlineSettings()
     {
         var online = COnlineSettings.Instance;
-        minimalSecondsBetweenAds = online.GetFloat("minimalSecondsBetweenAds", C_TIME_BETWEEN_ADS);
-        promoShowAfterAdd = online.GetFloat("promoShowAfterAdd", C_PROMO_SHOW_AFTER_ADD);
-        startAfterTime = online.GetFloat("startAfterTime", C_START_AFTER_TIME);
-        adsEnabled = online.GetBool("adsEnabled", true);
+        minimalSecondsBetweenAds = online.FloatSetting("minimalSecondsBetweenAds", out float between) ? between : C_TIME_BETWEEN_ADS;
+        promoShowAfterAdd = online.FloatSetting("promoShowAfterAdd", out float count) ? count : C_PROMO_SHOW_AFTER_ADD;
+        startAfterTime = online.FloatSetting("startAfterTime", out float delay) ? delay : C_START_AFTER_TIME;
+        adsEnabled = !online.BoolSetting("adsEnabled", out bool enabled) || enabled;
     }
 }

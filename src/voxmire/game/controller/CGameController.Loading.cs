@@ -13,7 +13,7 @@ public sealed partial class CGameController
     {
         playerManager.Freeze();
         CoverWorld();
-        // PENDING: hudMenu.LockVisibilityAll().
+        hudMenu.LockVisibilityAll();
         yield return Wait.Frame;
 
         bool loading = CVoxmire.Instance.loadAtStartup;
@@ -67,7 +67,8 @@ public sealed partial class CGameController
     {
         App.CollectGarbage();
         loadingScreen.Hide();
-        // PENDING: hudMenu.UnlockVisibilityAll() and LoadHudState(true).
+        hudMenu.UnlockVisibilityAll();
+        hudMenu.LoadHudState(true);
         // PENDING: dayController.StartTimer().
         SetPause(false);
         // PENDING: open InGame_StartHelp in survival unless noShowHelp or firstStartHelpShown.
@@ -81,7 +82,7 @@ public sealed partial class CGameController
     {
         SetPause(true);
         loadingScreen.Show();
-        // PENDING: hudMenu.SetHud(false).
+        hudMenu.SetHud(false);
     }
 
     private IEnumerator<Wait> GenerateAround(Vector3 pCenter, ESource pSource)

@@ -29,6 +29,10 @@ public sealed partial class CGameController : CSingleton<CGameController>
     [Wired] public CDayController dayController = null!;
 
     // Screens
+    [Wired] public CInGameMenuManager menuManager = null!;
+    [Wired] public CNonPauseMenuManagerVM NonPauseMenuManager = null!;
+    [Wired] public CUIHud hudMenu = null!;
+    [Wired] public CTooltipController tooltipController = null!;
     [Wired] public CUILoadingScreen loadingScreen = null!;
 
     // Services
@@ -77,9 +81,8 @@ public sealed partial class CGameController : CSingleton<CGameController>
         // PENDING: pause or resume the crafting queue, then the furnace.
         // PENDING: pause or resume the held weapon's animation.
         firstPersonController.Enabled = !pPause;
-
-        // PENDING: on resuming, release movement only when no menu, popup, cross menu or chest menu is open.
-        SetPauseMovement(pPause);
+        if (pPause || !(menuManager.IsInAnyMenu || NonPauseMenuManager.IsInNotPausedMenu))
+            SetPauseMovement(pPause);
     }
 
     public void SetPauseMovement(bool pPause)
@@ -98,7 +101,7 @@ public sealed partial class CGameController : CSingleton<CGameController>
         base.OnCreate();
         var app = CVoxmire.Instance;
         storage = app.storage;
-        // PENDING: tooltipController.OnTooltipShowAction = OnTooltipShowAction.
+        tooltipController.OnTooltipShowAction = OnTooltipShowAction;
         ApplyRenderDistance();
         ApplySensitivity();
         App.Display.KeepAwake = true;

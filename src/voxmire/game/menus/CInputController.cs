@@ -1,47 +1,27 @@
 namespace Voxmire;
 
-/// <summary>The game scene's back key: it closes what is on top, and with nothing up it opens the pause menu.</summary>
+/// <summary>The game scene's back key: it closes whatever is on top, and with nothing there it pauses.</summary>
 public sealed class CInputController : CGameBehaviour
 {
-    /// <summary>The game controller's pausing manager.</summary>
-    [Wired] public CMenuManagerVM menuManager = null!;
-
-    [Wired] public CNonPauseMenuManagerVM nonPauseMenuManager = null!;
-
-    public bool isInEditorMode;
+    private bool isInEditorMode;
 
     public void ProcessKeyboard()
     {
-        if (!Input.WasPressed(Key.Escape))
+        var game = CGameController.Instance;
+        if (!Input.WasPressed(Key.Escape) || game.loadingScreen.Owner.Active)
             return;
 
-        if (menuManager.IsActive || menuManager.IsPopupsActive)
-        {
-            menuManager.CloseCurrentMenu();
+        if (game.menuManager.IsInAnyMenu)
+            game.menuManager.CloseCurrentMenu();
+        else if (isInEditorMode)
             return;
-        }
-
-        if (isInEditorMode)
-            return;
-
-        if (!nonPauseMenuManager.IsInNotPausedMenu)
-        {
-            menuManager.OpenMenu((int)EGameMenuId.InGame_Pause, pCloseCurrent: true, pPlayAnim: true);
-        }
-        else if (nonPauseMenuManager.IsInChestMenu)
-        {
-            // PENDING: CGameController.Instance.chestMenu.ToogleMenu();
-        }
-        else
-        {
-            // PENDING: CGameController.Instance.crossMenu.ToogleMenu();
-        }
+        else if (!game.NonPauseMenuManager.IsInNotPausedMenu)
+            game.menuManager.OpenMenu((int)EGameMenuId.InGame_Pause, true, true);
+        // PENDING: otherwise toggle the chest menu when it is up, else the cross menu.
     }
 
-    protected override void OnStart()
-    {
-        // PENDING: isInEditorMode = CConfigDebug.Instance.gameMode is CVoxmire.EGameMode.EditorMap or CVoxmire.EGameMode.EditorPoi;
-    }
+    protected override void OnStart() =>
+        isInEditorMode = CConfigDebug.Instance.gameMode is CVoxmire.EGameMode.EditorMap or CVoxmire.EGameMode.EditorPoi;
 
     protected override void OnFrame() => ProcessKeyboard();
 }

@@ -5,13 +5,13 @@ public sealed class CMenuCrossmenuVM : CNonPauseMenuBaseVM
 {
     public override void OnOpen()
     {
-        // PENDING: CGameController.Instance.hudMenu.HideHud();
+        CGameController.Instance.hudMenu.HideHud();
         base.OnOpen();
     }
 
     public override void OnClose(bool pCloseInterupted)
     {
-        // PENDING: CGameController.Instance.hudMenu.LoadHudState(true);
+        CGameController.Instance.hudMenu.LoadHudState(true);
         base.OnClose(pCloseInterupted);
     }
 }

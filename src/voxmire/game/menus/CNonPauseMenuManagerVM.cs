@@ -1,15 +1,13 @@
 namespace Voxmire;
 
-/// <summary>The manager of the cross menu and the chest menu. While one is up the player stands still, but the game runs on.</summary>
+/// <summary>The manager of the cross menu and the chest menu: the player stands still in them, but the game goes on.</summary>
 public sealed class CNonPauseMenuManagerVM : CMenuManager
 {
     public ENonpauseMenu baseMenuId;
 
     public bool IsInCrossMenu => GetActualMenuId() == ENonpauseMenu.Crossmenu;
-
     public bool IsInChestMenu => GetActualMenuId() == ENonpauseMenu.ChestMenu;
-
-    public bool IsInNotPausedMenu => GetActualMenuId() is ENonpauseMenu.ChestMenu or ENonpauseMenu.Crossmenu;
+    public bool IsInNotPausedMenu => IsInCrossMenu || IsInChestMenu;
 
     public override int GetBaseMenuId() => (int)baseMenuId;
 
@@ -17,9 +15,8 @@ public sealed class CNonPauseMenuManagerVM : CMenuManager
 
     protected override void OnCreate()
     {
-        CAssert.AutoCheck(this);
         Init();
-        // PENDING: OnAllMenusClosed += () => CGameController.Instance.SetPauseMovement(false);
-        // PENDING: OnFirstMenuOpend += () => CGameController.Instance.SetPauseMovement(true);
+        OnAllMenusClosed += () => CGameController.Instance.SetPauseMovement(false);
+        OnFirstMenuOpend += () => CGameController.Instance.SetPauseMovement(true);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class CVMFpsController
             CheckLadder();
     }
 
-    protected override void OnContact(Contact pHit)
+    protected override void OnColliderHit(Contact pHit)
     {
         ProcessColliderHit(pHit);
         if (pHit.Target.Tag == "NPC")

@@ -66,10 +66,9 @@ public sealed partial class CVMFpsController : CFirstPersonController
         GetInput(out float speed);
         m_Stick = m_Stick && IsStillOnClimbObj();
 
-        var level = WishedDirection() * (m_freezeAxis && !m_FlyMode ? speed / SLOWDOWN_AFTER_LADDER : speed);
-        if (!enabledMove)
-            level = Vector3.Zero;
-        m_MoveDir = level with { Y = VerticalSpeed(speed) };
+        var level = GetWantedDirection() * (m_freezeAxis && !m_FlyMode ? speed / SLOWDOWN_AFTER_LADDER : speed);
+        m_MoveDir = (enabledMove ? level : Vector3.Zero) with { Y = m_MoveDir.Y };
+        ChooseVerticalSpeed(speed);
         m_CollisionFlags = m_CharacterController.Move(m_MoveDir * Time.PhysicsStep);
 
         SetAnimation(m_MoveDir.X != 0f || m_MoveDir.Z != 0f ? 1 : 0);
@@ -77,36 +76,28 @@ public sealed partial class CVMFpsController : CFirstPersonController
         UpdateCameraPosition(speed);
     }
 
-    private float VerticalSpeed(float pSpeed)
+    private void ChooseVerticalSpeed(float pSpeed)
     {
-        if (m_Climb)
+        if (m_FlyMode)
+        {
+            SteerInFlight(pSpeed);
+        }
+        else if (m_Climb)
         {
             m_GravityMultiplier = 0f;
-            m_Climb = false;
+            m_MoveDir.Y = GetSpeedByPitch(pSpeed);
             m_Stick = true;
-            return PitchSpeed(pSpeed);
         }
-
-        if (m_FlyMode)
-            return PitchSpeed(pSpeed) + (TakeJumpRequest() ? m_JumpSpeed : 0f);
-
-        if (isGrounded || !m_Stick)
+        else if (isGrounded)
+        {
             m_GravityMultiplier = origGravityMultiplier;
-        if (!isGrounded)
-            return m_MoveDir.Y + Simulation.Gravity.Y * m_GravityMultiplier * Time.PhysicsStep;
-        if (!TakeJumpRequest())
-            return -m_StickToGroundForce;
-
-        PlayJumpSound();
-        m_Jumping = true;
-        return m_JumpSpeed;
-    }
-
-    private bool TakeJumpRequest()
-    {
-        if (!m_Jump || !enabledMove)
-            return false;
-        m_Jump = false;
-        return true;
+            StickOrJump();
+        }
+        else if (!m_Stick)
+        {
+            m_GravityMultiplier = origGravityMultiplier;
+            Fall();
+        }
+        m_Climb = false;
     }
 }

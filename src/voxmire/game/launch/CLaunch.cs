@@ -1,0 +1,55 @@
+namespace Voxmire;
+
+/// <summary>Starts the game on a running platform: registers what it is made of and loads its first scene.</summary>
+public static class CLaunch
+{
+    static CLaunch() => Statics.OnReset(() => Options = new CLaunchOptions());
+
+    public static CLaunchOptions Options { get; private set; } = new();
+
+    /// <summary>The menu or the world that was last asked for stands.</summary>
+    public static bool IsReady => !Stage.IsLoadRequested && Stage.SceneName switch
+    {
+        CVoxmire.mainMenuSceneName => true,
+        CVoxmire.mainGameSceneName => CGameController.Instance.IsWorldReady,
+        _ => false,
+    };
+
+    public static void Start(CLaunchOptions pOptions)
+    {
+        Options = pOptions;
+        Assets.Register(CConfigDebug.AssetPath, () => DebugConfig(pOptions));
+        Assets.Register(CVersionAsset.AssetPath, () => new CVersionAsset());
+        Assets.Register(CVoxmire.TEMPLATE_PATH, AppSetup.Template);
+        Stage.Define(CVoxmire.mainMenuSceneName, MenuScene.Build);
+        Stage.Define(CVoxmire.mainGameSceneName, GameScene.Build);
+
+        var app = CVoxmire.Instance;
+        if (pOptions.NewWorld is { } created)
+        {
+            app.SetNewGame(pOptions.Mode, created, pOptions.Pack);
+            app.LoadGameScene();
+        }
+        else if (pOptions.LoadWorld is { } loaded)
+        {
+            app.LoadGame(loaded);
+            app.LoadGameScene();
+        }
+        else
+        {
+            app.LoadMainMenuScene();
+        }
+    }
+
+    private static CConfigDebug DebugConfig(CLaunchOptions pOptions)
+    {
+        var config = new CConfigDebug();
+        config.ResetDefaults();
+
+        // The editor modes take their flat map and their helpers from the debug configuration.
+        if (pOptions.Mode is CVoxmire.EGameMode.EditorMap or CVoxmire.EGameMode.EditorPoi)
+            config.gameMode = pOptions.Mode;
+        pOptions.Debug?.Invoke(config);
+        return config;
+    }
+}
