@@ -3,15 +3,35 @@ namespace Voxmire.Desktop;
 /// <summary>Starts the game as the command line asks.</summary>
 internal sealed class VoxmireGame : IPlayable
 {
+    private CStorage? storage;
+    private string? loadFailure;
+
     public bool IsReady => CLaunch.IsReady;
 
-    // PENDING: say so when the world of --load is unreadable or a save failed (read again after App.Stop).
-    public string? Failure => null;
+    // While the game runs, a failed write is still being tried again.
+    public string? Failure => loadFailure ?? (!App.IsRunning && storage is { IsSaveFailing: true } ? "The world could not be saved." : null);
 
-    // PENDING: refuse an invalid world name.
-    public void Check(Options options) => DebugSwitches.Apply(new CConfigDebug(), options.Debug);
+    public void Check(Options options)
+    {
+        if ((options.NewWorld ?? options.LoadWorld) is { } name && !CWorldName.IsValid(name))
+            throw new LaunchException($"\"{name}\" cannot be a world's name, as it is not a folder name on every system.", LaunchException.BadArguments);
+        DebugSwitches.Apply(new CConfigDebug(), options.Debug);
+    }
 
-    public void Start(Options options) => CLaunch.Start(new CLaunchOptions
+    public void Start(Options options)
+    {
+        if (options.LoadWorld is { } name && !CStorage.WorldExistOnDisk(name, isSave: true))
+            throw new LaunchException($"There is no world named \"{name}\".");
+
+        CLaunch.Start(ToLaunchOptions(options));
+        storage = CVoxmire.Instance.storage;
+
+        // A player gets the main menu and a message; a run that nobody watches has to end.
+        if (options.Frames is not null || options.Headless)
+            storage.LoadFailed += reason => loadFailure = reason;
+    }
+
+    private static CLaunchOptions ToLaunchOptions(Options options) => new()
     {
         NewWorld = options.NewWorld,
         Mode = options.Mode switch
@@ -26,5 +46,5 @@ internal sealed class VoxmireGame : IPlayable
         LoadWorld = options.LoadWorld,
         Debug = config => DebugSwitches.Apply(config, options.Debug),
         DemoAds = options.DemoAds,
-    });
+    };
 }

@@ -18,6 +18,12 @@ public sealed partial class CPlayerManager : CGameBehaviour, IDamageable
     /// <summary>Null until the player is set up or loaded; he counts as dead until then.</summary>
     public CDamagePlayerHandler? damageHandler { get; private set; }
 
+    /// <summary>With the two tilts, the orientation in which blocks are placed.</summary>
+    public EDirection frontSide { get; private set; } = EDirection.Front;
+
+    public ERotation rotationX { get; private set; }
+    public ERotation rotationZ { get; private set; }
+
     public bool alive => damageHandler?.Alive ?? false;
     public bool dead => !alive;
     public Vector3 bottomPosition => Transform.Position - halfHeightVec;

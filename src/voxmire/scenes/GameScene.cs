@@ -7,7 +7,6 @@ public sealed class GameScene
     {
         // Behaviours are created in the order in which their objects are made, so the controller comes first.
         Game = new SceneObject("Game").Add<CGameController>();
-        Game.Owner.Add<CInputController>();
 
         var screen = UiRoot.Create("Screen");
         Effects = screen.AddUi("Effects");
@@ -19,6 +18,12 @@ public sealed class GameScene
         Game.menuManager = (Menus = screen.AddUi("Menus")).Owner.Add(new CInGameMenuManager { baseMenuId = EGameMenuId.InGame_Pause });
         Cover = screen.AddUi("Cover");
         Game.loadingScreen = LoadingScreen.Build(Cover);
+        Game.Owner.Add(new CInputController
+        {
+            menuManager = Game.menuManager,
+            nonPauseMenuManager = Game.NonPauseMenuManager,
+            loadingScreen = Game.loadingScreen.Owner,
+        });
     }
 
     public CGameController Game { get; }
@@ -46,6 +51,11 @@ public sealed class GameScene
         PlayerSetup.Build(scene);
 
         WorldSetup.Build(scene.Game);
+
+        // PENDING: these three get builders of their own.
+        scene.Game.handPicker = scene.Game.playeraCamera3D.Owner.Add<CHandPicker>();
+        scene.Game.npcManager = new SceneObject("Creatures").Add<CNpcManager>();
+        scene.Game.dayController = new SceneObject("Day").Add<CDayController>();
 
         scene.ListMenus();
     }

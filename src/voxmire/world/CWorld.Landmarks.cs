@@ -108,8 +108,5 @@ public sealed partial class CWorld
     public int ComputeFenceDirection(CPosition3 pPos, ref SDirectionInfo pDirection, bool pIsRemoving) =>
         CFenceUtility.ComputeFenceDirection(this, pPos, ref pDirection, pIsRemoving);
 
-    private static void ShowTooltip(string pText, float pSeconds)
-    {
-        // PENDING: CGameController.Instance.tooltipController.AddTooltip(pText, pSeconds)
-    }
+    private static void ShowTooltip(string pText, float pSeconds) => CGameController.Instance.tooltipController.AddTooltip(pText, pSeconds);
 }

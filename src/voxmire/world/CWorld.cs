@@ -5,6 +5,7 @@ public sealed partial class CWorld : CGameBehaviour
 {
     public const double C_CHUNK_SIZE_D = CChunk.CHUNK_SIZE;
 
+    private const int DEFAULT_SEED = 512;
     private const int MAX_XZ = CConfigGame.World.MAX_WORLD_SIZE_XZ;
 
     [Wired]
@@ -61,10 +62,11 @@ public sealed partial class CWorld : CGameBehaviour
 
     public CPoiGenerator poiGenerator { get; private set; } = null!;
 
+    /// <summary>Never 0, which a record cannot tell from a missing seed.</summary>
     public int Seed
     {
         get => chunkRecycler.ActualChunkGenerator.Seed;
-        set => chunkRecycler.ActualChunkGenerator.Seed = value;
+        set => chunkRecycler.ActualChunkGenerator.Seed = value == 0 ? DEFAULT_SEED : value;
     }
 
     /// <summary>The flat map's half width, height and half depth, in blocks.</summary>

@@ -54,6 +54,8 @@ public sealed partial class CGameController
 
     private void CreateWorld(string pWorldName, bool isSave)
     {
+        if (CLaunch.Options is { Seed: { } seed } options && options.NewWorld == pWorldName)
+            world.Seed = seed;
         world.worldName = CVoxmire.Instance.worldName = CStorage.GetFreeWorldName(pWorldName);
         storage.SetWorldName(world.worldName, isSave);
         if (gameMode == CVoxmire.EGameMode.EditorMap)

@@ -1,27 +1,47 @@
 namespace Voxmire;
 
-/// <summary>The game scene's back key: it closes whatever is on top, and with nothing there it pauses.</summary>
+/// <summary>The game scene's back key: it closes what is on top, and with nothing up it opens the pause menu.</summary>
 public sealed class CInputController : CGameBehaviour
 {
-    private bool isInEditorMode;
+    /// <summary>The game controller's pausing manager.</summary>
+    [Wired] public CMenuManagerVM menuManager = null!;
+
+    [Wired] public CNonPauseMenuManagerVM nonPauseMenuManager = null!;
+
+    /// <summary>The key does nothing while this is up.</summary>
+    public SceneObject? loadingScreen;
+
+    public bool isInEditorMode;
 
     public void ProcessKeyboard()
     {
-        var game = CGameController.Instance;
-        if (!Input.WasPressed(Key.Escape) || game.loadingScreen.Owner.Active)
+        if (!Input.WasPressed(Key.Escape) || loadingScreen is { Active: true })
             return;
 
-        if (game.menuManager.IsInAnyMenu)
-            game.menuManager.CloseCurrentMenu();
-        else if (isInEditorMode)
+        if (menuManager.IsActive || menuManager.IsPopupsActive)
+        {
+            menuManager.CloseCurrentMenu();
             return;
-        else if (!game.NonPauseMenuManager.IsInNotPausedMenu)
-            game.menuManager.OpenMenu((int)EGameMenuId.InGame_Pause, true, true);
-        // PENDING: otherwise toggle the chest menu when it is up, else the cross menu.
+        }
+
+        if (isInEditorMode)
+            return;
+
+        if (!nonPauseMenuManager.IsInNotPausedMenu)
+        {
+            menuManager.OpenMenu((int)EGameMenuId.InGame_Pause, pCloseCurrent: true, pPlayAnim: true);
+        }
+        else if (nonPauseMenuManager.IsInChestMenu)
+        {
+            // PENDING: CGameController.Instance.chestMenu.ToogleMenu();
+        }
+        else
+        {
+            // PENDING: CGameController.Instance.crossMenu.ToogleMenu();
+        }
     }
 
-    protected override void OnStart() =>
-        isInEditorMode = CConfigDebug.Instance.gameMode is CVoxmire.EGameMode.EditorMap or CVoxmire.EGameMode.EditorPoi;
+    protected override void OnStart() => isInEditorMode |= CConfigDebug.Instance?.gameMode is CVoxmire.EGameMode.EditorMap or CVoxmire.EGameMode.EditorPoi;
 
     protected override void OnFrame() => ProcessKeyboard();
 }

@@ -7,7 +7,7 @@ public sealed partial class CVMFpsController
 
     private static readonly Vector3 upTwo = new(0f, 2f, 0f);
 
-    public bool CanClimb() => BlockAt(Transform.Position)?.blockType == EBlockType.WoodLadder;
+    public bool CanClimb() => BlockAt(Transform.Position)?.type == EBlockType.WoodLadder;
 
     public bool IsStillOnClimbObj() => CanClimb();
 
@@ -78,5 +78,5 @@ public sealed partial class CVMFpsController
         }
     }
 
-    private CBlock? BlockAt(Vector3 pPos) => world.GetBlock(new CPosition3(pPos), pOnlyNonEmpty: true);
+    private CBlock? BlockAt(Vector3 pPos) => world.GetBlock(new CPosition3(pPos, pRound: true), pOnlyNonEmpty: true);
 }

@@ -17,9 +17,9 @@ public static class WorldSetup
         Texture lightMap = Texture.Require("Textures/LightMap", TextureFilter.Smooth);
         pGame.spriteCache = root.Add(new CSpriteCache
         {
-            chunkMaterialNonTransparent = Material.ForAtlas(Surface.CutOut, lightMap: lightMap),
+            chunkMaterialNonTransparent = Material.ForAtlas(Surface.Cutout, lightMap: lightMap),
             chunkMaterialTransparent = Material.ForAtlas(Surface.Blended, lightMap: lightMap),
-            inHandMaterialNonTransparent = Material.ForAtlas(Surface.CutOut),
+            inHandMaterialNonTransparent = Material.ForAtlas(Surface.Cutout),
             inHandMaterialTransparent = Material.ForAtlas(Surface.Blended),
         });
         pGame.world = root.Add(new CWorld

@@ -5,9 +5,6 @@ namespace Voxmire;
 // The world's side of its record.
 public sealed partial class CWorld
 {
-    // Records once wrote a seed of 0 for worlds made with this one.
-    private const int LEGACY_SEED = 512;
-
     private readonly CSerializedWorld serializedWorld = new CSerializedWorld().Init();
 
     public CSerializedWorld Save() => serializedWorld.Set(this, CGameController.Instance.dayController);
@@ -28,7 +25,7 @@ public sealed partial class CWorld
         if (version >= CHESTS_AND_SEED_VERSION)
         {
             chestMap = CUtility.CreateDictionary(save.serializedChests.GetChestsPositions(), save.serializedChests.GetChestObjects(), null);
-            Seed = save.seed == 0 ? LEGACY_SEED : save.seed;
+            Seed = save.seed;
         }
 
         if (version >= BEDS_VERSION)

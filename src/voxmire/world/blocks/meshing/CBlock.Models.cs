@@ -54,7 +54,7 @@ public sealed partial class CBlock
         Matrix4x4 pose = Matrix4x4.Identity;
         if (isDoor && pModel is CBlockModelDoor door && IsDoorOpen)
         {
-            Matrix4x4 swing = Matrix4x4.CreateFromQuaternion(CUtility.Euler(CUtility.Rotate(CUtility.rotateYPlus90, placed)));
+            Matrix4x4 swing = Matrix4x4.CreateFromQuaternion(Rotations.FromAngles(CUtility.Rotate(CUtility.rotateYPlus90, placed)));
             pose = Matrix4x4.CreateTranslation(-door.pivot) * swing * Matrix4x4.CreateTranslation(door.pivot);
         }
         else if (type == EBlockType.Torch)
