@@ -5,11 +5,8 @@ public static class AppSound
 {
     public static CSoundManager Start()
     {
-        Assets.Register(CVoxmire.TEMPLATE_PATH, () => new Template("App", app =>
-        {
-            app.Add<CThreadController>();
-            SoundSetup.AddManager(app);
-        }));
+        Assets.Register(CConfigDebug.AssetPath, () => new CConfigDebug { soundLogging = false });
+        Assets.Register(CVoxmire.TEMPLATE_PATH, AppSetup.Template);
         return CVoxmire.Instance.soundManager;
     }
 }
