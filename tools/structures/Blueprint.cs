@@ -34,19 +34,10 @@ public sealed record Blueprint(string Name, int Lowest, string Plans)
         CPosition3 Corner(Func<IEnumerable<int>, int> pick) =>
             new(pick(cells.Select(c => c.Position.x)), pick(cells.Select(c => c.Position.y)), pick(cells.Select(c => c.Position.z)));
 
-        using var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
-        foreach (var (position, block) in cells.Prepend((Corner(Enumerable.Max), default)).Prepend((Corner(Enumerable.Min), default)))
+        return new CSerializedPoi
         {
-            writer.Write(position.x);
-            writer.Write(position.y);
-            writer.Write(position.z);
-            writer.Write([(byte)block.t, (byte)block.f, (byte)block.y]);
-            writer.Write((ushort)block.x);
-            writer.Write((ushort)block.z);
-            writer.Write(block.h);
-        }
-
-        return stream.ToArray();
+            _k = [Corner(Enumerable.Min), Corner(Enumerable.Max), .. cells.Select(cell => cell.Position)],
+            _v = [default, default, .. cells.Select(cell => cell.Block)],
+        }.Encode();
     }
 }
