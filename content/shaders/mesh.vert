@@ -36,8 +36,8 @@ vec3 lightAt(vec3 place, vec3 facing, out vec3 glow)
     vec3 light = ambient.rgb * side + sunLight.rgb * (SUN_SHARE * max(dot(facing, toSun.xyz), 0.0));
 
     vec3 lamps = vec3(0.0);
-    if (switches.z > 0.0)
-        lamps = textureLod(lightMap, lightCoord + offsets.zw, 0.0).rgb * (0.4 + 0.4 * side);
+#ifdef LAMPS
+    lamps = textureLod(lightMap, lightCoord + offsets.zw, 0.0).rgb * ((0.4 + 0.4 * side) * switches.z);
     for (int i = 0; i < pointLights; i++)
     {
         vec3 toLight = pointPlace[i].xyz - place;
@@ -46,6 +46,7 @@ vec3 lightAt(vec3 place, vec3 facing, out vec3 glow)
         float slant = 0.45 + 0.55 * max(dot(facing, toLight) / span, 0.0);
         lamps += pointColor[i].rgb * (POINT_SHARE * reach * reach * reach * slant);
     }
+#endif
 
     // Lamps fill only the room that daylight leaves, and many together stay warm instead of burning out to white.
     lamps /= max(1.0, 0.5 + 0.5 * lamps.r);

@@ -2,7 +2,10 @@ using static System.FormattableString;
 
 namespace Voxmire.Showcase;
 
-/// <summary>Prints what arrives, a line for each event. C captures the pointer, T turns text entry on, P changes a preference.</summary>
+/// <summary>
+/// Prints what arrives, a line for each event. C captures the pointer, T turns text entry on, P changes a preference,
+/// O draws a picture off screen and covers the screen in red.
+/// </summary>
 internal sealed class InputEcho : Behaviour
 {
     private Vector2 size;
@@ -19,6 +22,11 @@ internal sealed class InputEcho : Behaviour
         App.Display.TextEntry |= Input.WasPressed(Key.T);
         if (Input.WasPressed(Key.P))
             Preferences.Set("Pressed", true);
+        if (Input.WasPressed(Key.O))
+        {
+            Owner.Add(new Camera { Target = new RenderTarget(64, 64) }).Render();
+            Owner.Add(new ScreenOverlay { Color = new Color(1f, 0f, 0f) });
+        }
 
         foreach (InputEvent e in Input.Events)
         {

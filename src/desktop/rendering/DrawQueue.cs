@@ -3,9 +3,12 @@ using System.Runtime.CompilerServices;
 namespace Voxmire.Desktop;
 
 /// <summary>The shader that a draw needs, in the order in which they are drawn.</summary>
+/// <remarks>A software renderer runs both sides of every branch, so what no lamp reaches has shaders without lamps.</remarks>
 internal enum Technique
 {
+    SolidWithLamps,
     Solid,
+    CutoutWithLamps,
     Cutout,
     Blended,
 }
@@ -20,6 +23,7 @@ internal struct Draw
     public Technique Technique;
     public Triangles Triangles;
     public int PointLights;
+    public bool LightMapped;
 }
 
 /// <summary>The draws of one picture: solid ones by material and front to back, then blended ones back to front.</summary>

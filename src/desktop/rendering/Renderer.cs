@@ -68,14 +68,10 @@ internal sealed class Renderer : IRenderer
         speck.Refresh(quad, holes: null);
         var ahead = Matrix4x4.CreateTranslation(Vector3.UnitZ);
         var queue = new DrawQueue();
-        foreach (Surface surface in Enum.GetValues<Surface>())
-        {
-            Technique technique = surface switch { Surface.Solid => Technique.Solid, Surface.Cutout => Technique.Cutout, _ => Technique.Blended };
-            var draw = new Draw { Model = ahead, Mesh = speck, Material = new Material(surface), Triangles = Triangles.All };
+        var draw = new Draw { Model = ahead, Mesh = speck, Material = new Material(), Triangles = Triangles.All };
+        foreach (Technique technique in Enum.GetValues<Technique>())
             queue.Add(draw with { Technique = technique }, 0f);
-            queue.Add(draw with { Technique = Technique.Blended }, 0f);
-        }
-
+        queue.Add(draw with { Technique = Technique.Blended, Material = new Material(Surface.Blended) }, 0f);
         queue.Sort();
         Begin(0, 2, 2);
         frame = new FrameUniforms

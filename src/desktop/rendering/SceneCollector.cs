@@ -73,18 +73,22 @@ internal sealed class SceneCollector(GlDevice device, NearestLights lights)
         Material material = draw.Material;
         HoleMap? holes = material is { Surface: Surface.Cutout, Texture: { } texture } ? device.CopyOf(texture).Holes(material.AtlasTiles) : null;
         draw.Mesh.Refresh(mesh, holes);
+        draw.LightMapped = draw.Mesh.BrightestLight > 0f && material.GetTexture(Material.LightMap) is not null
+            && draw.Mesh.BrightestLight + material.GetOffset(Material.LightMap).X > 0f;
+        bool lamps = material.Lit && (draw.LightMapped || draw.PointLights > 0);
+        Technique solid = lamps ? Technique.SolidWithLamps : Technique.Solid;
         if (material.Surface is Surface.Blended or Surface.Glowing || draw.Tint.W < 1f)
         {
             Add(Technique.Blended, Triangles.All, ref draw);
         }
         else if (holes is null)
         {
-            Add(Technique.Solid, Triangles.All, ref draw);
+            Add(solid, Triangles.All, ref draw);
         }
         else
         {
-            Add(Technique.Solid, Triangles.Whole, ref draw);
-            Add(Technique.Cutout, Triangles.Holed, ref draw);
+            Add(solid, Triangles.Whole, ref draw);
+            Add(lamps ? Technique.CutoutWithLamps : Technique.Cutout, Triangles.Holed, ref draw);
         }
 
         void Add(Technique technique, Triangles triangles, ref Draw draw)

@@ -35,6 +35,9 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         var ink = (from x in Enumerable.Range(370, 284) from y in Enumerable.Range(5, 140) where picture[x, y].R > 128 select (x, y)).ToList();
         Assert.InRange(ink.Max(p => p.x) - ink.Min(p => p.x), 70, 110);
         Assert.InRange(ink.Max(p => p.y) - ink.Min(p => p.y), 5, 25);
+
+        window.Press("o");
+        window.Program.WaitUntil(() => window.Grab().Pixels.IndexOfAnyExcept(new Pixel(255, 0, 0)) < 0);
     }
 
     [Fact]

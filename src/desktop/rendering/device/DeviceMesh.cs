@@ -41,7 +41,8 @@ internal sealed unsafe class DeviceMesh : DeviceObject
     /// <summary>The kinds of triangle it has.</summary>
     public Triangles Content { get; private set; }
 
-    public bool HasLightUvs { get; private set; }
+    /// <summary>The highest u with which it reads the light map.</summary>
+    public float BrightestLight { get; private set; }
 
     /// <summary>Brings the copy up to date; with a hole map, also the split between whole and holed triangles.</summary>
     public void Refresh(Mesh mesh, HoleMap? holes)
@@ -55,7 +56,9 @@ internal sealed unsafe class DeviceMesh : DeviceObject
         packer.Pack(mesh, this.holes, groups);
         int whole = groups[Facings].First;
         Content = (whole > 0 ? Triangles.Whole : 0) | (whole < packer.Indices.Length ? Triangles.Holed : 0);
-        HasLightUvs = !mesh.LightUvs.IsEmpty;
+        BrightestLight = 0f;
+        foreach (Vector2 light in mesh.LightUvs)
+            BrightestLight = MathF.Max(BrightestLight, light.X);
 
         Gl.BindVertexArray(layout);
         Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);

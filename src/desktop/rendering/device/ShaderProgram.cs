@@ -10,12 +10,13 @@ internal class ShaderProgram
     private readonly uint handle;
 
     /// <param name="name">The file name without ".vert" or ".frag".</param>
-    /// <param name="variant">A symbol to define.</param>
-    public ShaderProgram(GL gl, string name, string variant = "PLAIN")
+    /// <param name="symbols">Defined in front of the source, to choose a variant.</param>
+    public ShaderProgram(GL gl, string name, params string[] symbols)
     {
         Gl = gl;
         handle = gl.CreateProgram();
-        string prelude = $"#version 330 core\n#define {variant}\n{Read("frame.glsl")}\n#line 1\n";
+        string defines = string.Concat(symbols.Select(symbol => $"#define {symbol}\n"));
+        string prelude = $"#version 330 core\n{defines}{Read("frame.glsl")}\n#line 1\n";
         Attach(ShaderType.VertexShader, prelude, name + ".vert");
         Attach(ShaderType.FragmentShader, prelude, name + ".frag");
         gl.LinkProgram(handle);

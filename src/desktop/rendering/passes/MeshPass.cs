@@ -22,7 +22,6 @@ internal sealed class MeshPass(GlDevice device)
     {
         Material? material = null;
         MeshProgram? program = null;
-        bool lightMapped = false;
         bool mirrored = false;
         for (int place = first; place < end; place++)
         {
@@ -30,7 +29,7 @@ internal sealed class MeshPass(GlDevice device)
             if (draw.Material != material || programs[(int)draw.Technique] != program)
             {
                 (material, program) = (draw.Material, programs[(int)draw.Technique]);
-                lightMapped = Apply(material, program, draw.Technique);
+                Apply(material, program, draw.Technique);
             }
 
             // Only an unturned, unscaled mesh keeps its groups facing along the world's axes.
@@ -38,7 +37,7 @@ internal sealed class MeshPass(GlDevice device)
             if (mirrored != (!upright && draw.Model.GetDeterminant() < 0f))
                 gl.FrontFace((mirrored = !mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
 
-            program.Set(draw, lightMapped && draw.Mesh.HasLightUvs);
+            program.Set(draw);
             TriangleCount += draw.Mesh.Draw(draw.Triangles, upright && !material.TwoSided ? eye - draw.Model.Translation : null);
             if (device.IsSoftware && TriangleCount >= nextHandOver)
                 HandOver();
@@ -55,8 +54,7 @@ internal sealed class MeshPass(GlDevice device)
         nextHandOver = TriangleCount * HandOverGrowth;
     }
 
-    /// <summary>Returns whether the material has a light map.</summary>
-    private bool Apply(Material material, MeshProgram program, Technique technique)
+    private void Apply(Material material, MeshProgram program, Technique technique)
     {
         program.Use();
         program.Set(material);
@@ -71,6 +69,5 @@ internal sealed class MeshPass(GlDevice device)
         device.CopyOf(lightMap ?? Texture.White).BindPlain(TextureFilter.Smooth);
         gl.ActiveTexture(TextureUnit.Texture0);
         device.CopyOf(material.Texture ?? device.Blank).BindScenery(material.AtlasTiles);
-        return lightMap is not null;
     }
 }

@@ -16,7 +16,7 @@ internal sealed unsafe class MeshProgram : ShaderProgram
     private float tintWeight;
 
     public MeshProgram(GL gl, Technique technique)
-        : base(gl, "mesh", technique.ToString().ToUpperInvariant())
+        : base(gl, "mesh", SymbolsOf(technique))
     {
         model = Locate("model");
         tint = Locate("tint");
@@ -37,12 +37,21 @@ internal sealed unsafe class MeshProgram : ShaderProgram
         tintWeight = material.GetNumber(Material.TintWeight, 1f);
     }
 
-    public void Set(in Draw draw, bool lightMapped)
+    public void Set(in Draw draw)
     {
         Matrix4x4 matrix = draw.Model;
         Gl.UniformMatrix4(model, 1, false, (float*)&matrix);
         Gl.Uniform4(tint, draw.Tint.X, draw.Tint.Y, draw.Tint.Z, draw.Tint.W * tintWeight);
-        Gl.Uniform3(switches, draw.Material.Lit ? 1f : 0f, draw.Material.Fogged ? 1f : 0f, lightMapped ? 1f : 0f);
+        Gl.Uniform3(switches, draw.Material.Lit ? 1f : 0f, draw.Material.Fogged ? 1f : 0f, draw.LightMapped ? 1f : 0f);
         Gl.Uniform1(pointLights, draw.PointLights);
     }
+
+    private static string[] SymbolsOf(Technique technique) => technique switch
+    {
+        Technique.SolidWithLamps => ["LAMPS"],
+        Technique.CutoutWithLamps => ["CUTOUT", "LAMPS"],
+        Technique.Cutout => ["CUTOUT"],
+        Technique.Blended => ["BLENDED", "LAMPS"],
+        _ => [],
+    };
 }

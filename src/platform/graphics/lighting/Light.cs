@@ -12,7 +12,15 @@ public enum LightKind
 /// <summary>A lamp or the sun.</summary>
 public sealed class Light : Visual<Light>
 {
-    public LightKind Kind { get; set; }
+    public LightKind Kind
+    {
+        get;
+        set
+        {
+            field = value;
+            ClaimSky();
+        }
+    }
 
     public Color Color { get; set; } = Color.White;
 
@@ -24,13 +32,18 @@ public sealed class Light : Visual<Light>
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (Kind == LightKind.Sun)
-            Atmosphere.Sun = this;
+        ClaimSky();
     }
 
     protected override void OnDestroy()
     {
         if (Atmosphere.Sun == this)
             Atmosphere.Sun = null;
+    }
+
+    private void ClaimSky()
+    {
+        if (Kind == LightKind.Sun)
+            Atmosphere.Sun = this;
     }
 }

@@ -9,7 +9,10 @@ public sealed class Material(Surface surface = Surface.Solid, Texture? texture =
     /// <summary>The name of <see cref="Texture"/>.</summary>
     public const string MainTexture = "_MainTex";
 
-    /// <summary>A texture read with a mesh's light coordinates plus this property's offset; its colour is added to the light.</summary>
+    /// <summary>
+    /// A texture read with a mesh's light coordinates plus this property's offset. Its colour is added to the light, and
+    /// its left edge must be black.
+    /// </summary>
     public const string LightMap = "_LightMap";
 
     /// <summary>On the sky: 0 is clear day, 1 is night.</summary>
