@@ -24,6 +24,7 @@ internal sealed class Showcase : IPlayable
         });
         Stage.Load(settings.GetValueOrDefault("scene") ?? "TestCard");
 
-        float Number(string name, float fallback) => settings.GetValueOrDefault(name) is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : fallback;
+        float Number(string name, float fallback) =>
+            settings.GetValueOrDefault(name) is { } text ? float.Parse(text, CultureInfo.InvariantCulture) : fallback;
     }
 }

@@ -6,6 +6,7 @@ internal sealed class Valley
     private const int ChunkSize = 10;
     private const int Radius = 75;
     private const int Side = 2 * Radius;
+    private const int Columns = Side / ChunkSize;
     private const int Height = 40;
     private const int WaterLevel = 8;
 
@@ -35,8 +36,8 @@ internal sealed class Valley
         var valley = new Valley();
         valley.Grow();
         valley.PlaceTorches(2f * blend);
-        for (int i = 0; i < Side * Side * Height / (ChunkSize * ChunkSize * ChunkSize); i++)
-            valley.AddChunk(i % (Side / ChunkSize), i / (Side * Side / (ChunkSize * ChunkSize)), i / (Side / ChunkSize) % (Side / ChunkSize), materials);
+        for (int i = 0; i < Columns * Columns * Height / ChunkSize; i++)
+            valley.AddChunk(new Vector3(i % Columns, i / (Columns * Columns), i / Columns % Columns) * ChunkSize, materials);
         AddHerd((int)number("herd", 30));
         SetDaylight(blend, number("sun", 50f));
 
@@ -48,7 +49,8 @@ internal sealed class Valley
             AddRain(eye.Transform.Position);
     }
 
-    private static int Ground(int x, int z) => (int)(2f + 20f * Perlin.At(x * 0.021f + 3.3f, z * 0.021f + 1.7f) + 2f * Perlin.At(x * 0.11f, z * 0.11f));
+    private static int Ground(int x, int z) =>
+        (int)(2f + 20f * Perlin.At(x * 0.021f + 3.3f, z * 0.021f + 1.7f) + 2f * Perlin.At(x * 0.11f, z * 0.11f));
 
     private static void SetDaylight(float blend, float sunHeight)
     {
@@ -154,9 +156,8 @@ internal sealed class Valley
         }
     }
 
-    private void AddChunk(int chunkX, int chunkY, int chunkZ, Material[] materials)
+    private void AddChunk(Vector3 origin, Material[] materials)
     {
-        var origin = new Vector3(chunkX, chunkY, chunkZ) * ChunkSize;
         MeshBuilder[] builders = [new(), new()];
         for (int i = 0; i < ChunkSize * ChunkSize * ChunkSize; i++)
         {
@@ -168,7 +169,7 @@ internal sealed class Valley
         foreach ((MeshBuilder builder, Material material) in builders.Zip(materials))
         {
             Mesh mesh = builder.Build();
-            Vector2[] light = [.. mesh.Positions.ToArray().Select(corner => new Vector2(torches.Max(torch => 1f - 0.1f * Vector3.Distance(torch, origin + corner)), 0.5f))];
+            Vector2[] light = [.. mesh.Positions.ToArray().Select(corner => new Vector2(TorchLightAt(origin + corner), 0.5f))];
             var lit = new Mesh();
             lit.Set(mesh.Positions, mesh.Indices, mesh.Uvs, light);
             var chunk = new SceneObject("Chunk");
@@ -177,9 +178,14 @@ internal sealed class Valley
         }
     }
 
+    private float TorchLightAt(Vector3 point) => torches.Max(torch => 1f - 0.1f * Vector3.Distance(torch, point));
+
     private void AddBlock(MeshBuilder builder, Block block, Vector3 origin, Vector3 cell) =>
-        builder.Box(cell, Vector3.One, Color.White, face => At(origin + cell + face) is var beside && beside <= Block.Water && beside != block ? Tile(block, face) : null);
+        builder.Box(cell, Vector3.One, Color.White, face =>
+            At(origin + cell + face) is var beside && beside <= Block.Water && beside != block ? Tile(block, face) : null);
 
     private Block At(Vector3 cell) =>
-        cell is { X: >= 0 and < Side, Y: >= 0 and < Height, Z: >= 0 and < Side } ? blocks[(int)cell.X, (int)cell.Y, (int)cell.Z] : Block.Grass;
+        cell is { X: >= 0 and < Side, Y: >= 0 and < Height, Z: >= 0 and < Side }
+            ? blocks[(int)cell.X, (int)cell.Y, (int)cell.Z]
+            : Block.Grass;
 }

@@ -49,7 +49,7 @@ internal sealed class CommandLine
         text.Split('x') is [var w, var h] && IsNumber(w, out int width) && IsNumber(h, out int height)
             && width is >= GameWindow.MinWidth and <= LargestSide && height is >= GameWindow.MinHeight and <= LargestSide
             ? (width, height)
-            : throw Bad($"--size takes a size from {GameWindow.MinWidth}x{GameWindow.MinHeight} to {LargestSide}x{LargestSide}, not \"{text}\".");
+            : throw Bad($"--size takes {GameWindow.MinWidth}x{GameWindow.MinHeight} to {LargestSide}x{LargestSide}, not \"{text}\".");
 
     private Option<T> Add<T>(string name, string? argument, string description)
     {
@@ -96,7 +96,7 @@ internal sealed class CommandLine
             throw Bad($"{stray.Name} describes a new world, so it needs --new.");
         return Text(size) is { } sizeText ? options with { Size = ParseSize(sizeText) } : options;
 
-        string? Text(Option<string> option) => given.GetValue(option) is { } text && (text.Trim() == "" || text.StartsWith("--", StringComparison.Ordinal))
+        string? Text(Option<string> option) => given.GetValue(option)?.Trim() is "" or ['-', '-', ..]
             ? throw Bad($"{option.Name} needs its {option.HelpName}.")
             : given.GetValue(option);
 
@@ -109,8 +109,9 @@ internal sealed class CommandLine
             : throw Bad($"{option.Name} takes a whole number{(least > 0 ? " above 0" : "")}, not \"{text}\".");
 
         IEnumerable<(string Name, string? Value)> Settings(Option<string[]> option, bool needsValue) =>
-            (given.GetValue(option) ?? []).Select(text => Split(text) is { Name.Length: > 0 } setting && (setting.Value is not null || !needsValue)
-                ? setting
-                : throw Bad($"{option.Name} takes {option.HelpName}, not \"{text}\"."));
+            (given.GetValue(option) ?? []).Select(text =>
+                Split(text) is ({ Length: > 0 }, var value) setting && (value is not null || !needsValue)
+                    ? setting
+                    : throw Bad($"{option.Name} takes {option.HelpName}, not \"{text}\"."));
     }
 }

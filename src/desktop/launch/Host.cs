@@ -10,17 +10,21 @@ internal static partial class Host
     private const int TopPad = -2;
     private const int Megabyte = 1 << 20;
 
+    private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
     /// <summary>Makes Ctrl+C, a closed terminal and a shutdown quit as closing the window does.</summary>
     public static PosixSignalRegistration[] QuitOnSignals(Action quit) =>
     [
-        .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, context =>
+        .. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
             quit();
         })),
     ];
 
-    /// <summary>Software GL takes and frees large blocks in every frame; this stops the C library from returning each to the system.</summary>
+    /// <summary>
+    /// Software GL takes and frees large blocks in every frame; this stops the C library from returning each to the system.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         if (!OperatingSystem.IsLinux())
@@ -40,8 +44,11 @@ internal static partial class Host
     /// <summary>Without a sound card, Linux's sound library prints a screenful of complaints; the log's one line is enough.</summary>
     public static unsafe void HushSoundLibrary()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint set))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
 
         [UnmanagedCallersOnly]
         static void Ignore()

@@ -47,7 +47,8 @@ internal sealed class LogFile : IDisposable
                 Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
             }
 
-            Try(() => file?.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {entry.Level}: {entry.Message}")));
+            string time = DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
+            Try(() => file?.WriteLine($"{time} {entry.Level}: {entry.Message}"));
         }
     }
 

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Voxmire.Desktop;
 
-/// <summary>Draws the scene with OpenGL 3.3. It keeps nothing of the scene between pictures but its copies of meshes and textures.</summary>
+/// <summary>
+/// Draws the scene with OpenGL 3.3. It keeps nothing of the scene between pictures but its copies of meshes and textures.
+/// </summary>
 internal sealed class Renderer : IRenderer
 {
     // The foreground is squeezed into this front slice of the depth buffer, where no scenery can come before it.
@@ -145,5 +147,6 @@ internal sealed class Renderer : IRenderer
         UploadFrame();
     }
 
-    private void UploadFrame() => gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
+    private void UploadFrame() =>
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in frame), BufferUsageARB.StreamDraw);
 }

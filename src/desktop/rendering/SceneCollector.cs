@@ -33,8 +33,9 @@ internal sealed class SceneCollector(GlDevice device, NearestLights lights)
         particles.Begin();
         foreach (ParticleEmitter emitter in ParticleEmitter.All)
         {
-            if (!emitter.Particles.IsEmpty)
-                Consider(particles.Build(emitter, viewpoint), Matrix4x4.Identity, emitter.Owner.Layer, [emitter.Material ?? PlainParticles], Color.White);
+            Material material = emitter.Material ?? PlainParticles;
+            if (!emitter.Particles.IsEmpty && particles.Build(emitter, viewpoint) is { IsEmpty: false } quads)
+                Consider(quads, Matrix4x4.Identity, emitter.Owner.Layer, [material], Color.White);
         }
 
         World.Sort();
@@ -71,7 +72,9 @@ internal sealed class SceneCollector(GlDevice device, NearestLights lights)
             return;
 
         Material material = draw.Material;
-        HoleMap? holes = material is { Surface: Surface.Cutout, Texture: { } texture } ? device.CopyOf(texture).Holes(material.AtlasTiles) : null;
+        HoleMap? holes = material is { Surface: Surface.Cutout, Texture: { } texture }
+            ? device.CopyOf(texture).Holes(material.AtlasTiles)
+            : null;
         draw.Mesh.Refresh(mesh, holes);
         draw.LightMapped = draw.Mesh.BrightestLight > 0f && material.GetTexture(Material.LightMap) is not null
             && draw.Mesh.BrightestLight + material.GetOffset(Material.LightMap).X > 0f;

@@ -53,12 +53,13 @@ internal static class SkyPalette
         Vector3 lit = Vector3.Lerp(Vector3.One, DuskCloud, dusk) * (1f - 0.4f * overcast);
         Vector3 shade = Vector3.Lerp(DayCloudShade, DuskCloudShade, dusk) * (1f - 0.45f * overcast);
         Vector3 sunColor = Vector3.Lerp(NoonSun, LowSun, lowSun);
+        float cloudThreshold = float.Lerp(FairCloudThreshold, OvercastCloudThreshold, overcast);
 
         frame.Zenith = new Vector4(Vector3.Lerp(zenith, NightZenith, night), 0f);
         frame.SunGlow = new Vector4(sunColor, 0.7f) * sunShows;
         frame.Twilight = new Vector4(Afterglow, 0.85f * dusk);
         frame.CloudLit = new Vector4(Vector3.Lerp(lit, NightCloud, night), Quality.Level > 0 ? 0.94f : 0f);
-        frame.CloudShade = new Vector4(Vector3.Lerp(shade, NightCloudShade, night), float.Lerp(FairCloudThreshold, OvercastCloudThreshold, overcast));
+        frame.CloudShade = new Vector4(Vector3.Lerp(shade, NightCloudShade, night), cloudThreshold);
         frame.Drift = new Vector4(Wrapped(WindPerSecond.X), Wrapped(WindPerSecond.Y), (float)(Time.PreciseNow % 3600), night);
         frame.SunLight *= new Vector4(Vector3.Lerp(Vector3.One, LowSun, 0.7f * lowSun), 0f) * Step(-0.2f, 0.05f, sunHeight);
         frame.Ambient += new Vector4(Moonlight * Step(0.3f, 1f, blend), 0f);

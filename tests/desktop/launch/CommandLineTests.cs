@@ -5,13 +5,14 @@ public sealed class CommandLineTests
     [Fact]
     public void Every_switch_is_read()
     {
-        const string Args = "--data-dir d --new @home --mode poi --pack savanna --seed -7 --debug noShowHelp --debug biome=Desert --pref A=b=c "
-            + "--size 800x600 --touch --language zh --demo-ads --headless --frames 5 --screenshot s.png";
+        const string Args = "--data-dir d --new @home --mode poi --pack savanna --seed -7 --debug noShowHelp --debug biome=Desert "
+            + "--pref A=b=c --size 800x600 --touch --language zh --demo-ads --headless --frames 5 --screenshot s.png";
         Options options = CommandLine.Parse(Args.Split(' '))!;
 
         Assert.Equal([("noShowHelp", null), ("biome", "Desert")], options.Debug);
         Assert.Equal([("A", "b=c")], options.Preferences);
-        Assert.Equal(("d", "@home", WorldMode.Poi, WorldPack.Savanna, -7), (options.DataDir, options.NewWorld, options.Mode, options.Pack, options.Seed));
+        Assert.Equal(("d", "@home", -7), (options.DataDir, options.NewWorld, options.Seed));
+        Assert.Equal((WorldMode.Poi, WorldPack.Savanna), (options.Mode, options.Pack));
         Assert.Equal(((800, 600), "zh", 5, "s.png"), (options.Size, options.Language, options.Frames, options.Screenshot));
         Assert.True(options is { Touch: true, DemoAds: true, Headless: true });
     }

@@ -13,12 +13,13 @@ public sealed class LauncherTests : IDisposable
     public void A_headless_run_reports_its_frames_keeps_its_preferences_and_writes_the_last_frame()
     {
         string file = Path.Combine(data.Root, "last.png");
-        string args = $"--headless --frames 30 --size 640x480 --pref RenderDistance=140 --screenshot {file} --debug scene=Valley --debug yaw=0";
+        string args = $"--headless --frames 30 --size 640x480 --pref RenderDistance=140 --screenshot {file} --debug scene=Valley";
         using var program = new RunningProgram(RunningProgram.Showcase, null, data.Root, args);
 
         Assert.Equal(0, program.WaitForExit());
         JsonElement report = JsonDocument.Parse(program.Output.Last()).RootElement;
-        Assert.Equal(["readySeconds", "frames", "p50Ms", "p99Ms", "maxMs", "bytesPerFrame", "peakMiB"], report.EnumerateObject().Select(p => p.Name));
+        string[] keys = ["readySeconds", "frames", "p50Ms", "p99Ms", "maxMs", "bytesPerFrame", "peakMiB"];
+        Assert.Equal(keys, report.EnumerateObject().Select(p => p.Name));
         Assert.Equal(30, report.GetProperty("frames").GetInt32());
         Assert.Contains("140", File.ReadAllText(Path.Combine(data.Root, Preferences.FileName)));
 

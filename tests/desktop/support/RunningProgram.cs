@@ -19,9 +19,10 @@ public sealed class RunningProgram : IDisposable
 
     /// <param name="screen">Null runs it with no display.</param>
     /// <param name="args">The switches besides --data-dir, as a shell would take them.</param>
-    public RunningProgram(string program, VirtualScreen? screen, string dataDir, string args = "", params (string Name, string Value)[] environment)
+    public RunningProgram(string program, VirtualScreen? screen, string dataDir, string args = "", params (string, string)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, program)}.dll\" --data-dir \"{dataDir}\" {args}")
+        string file = Path.Combine(AppContext.BaseDirectory, program + ".dll");
+        var start = new ProcessStartInfo("dotnet", $"\"{file}\" --data-dir \"{dataDir}\" {args}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

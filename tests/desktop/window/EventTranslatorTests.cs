@@ -30,9 +30,12 @@ public sealed class EventTranslatorTests
         translator.Translate(new SDL_Event { button = click }, events);
         translator.Translate(new SDL_Event { button = click with { which = SDL3.SDL_TOUCH_MOUSEID } }, events);
 
-        Assert.Equal(new InputEvent(InputEventKind.KeyDown) { Key = Key.MouseLeft, Position = new Vector2(20, 800) }, Assert.Single(events));
+        Assert.Equal([new InputEvent(InputEventKind.KeyDown) { Key = Key.MouseLeft, Position = new Vector2(20, 800) }], events);
     }
 
-    private void Touch(SDL_EventType type, ulong finger) =>
-        translator.Translate(new SDL_Event { tfinger = new() { type = type, fingerID = (SDL_FingerID)finger, x = 0.25f, y = 0.25f } }, events);
+    private void Touch(SDL_EventType type, ulong finger)
+    {
+        var touch = new SDL_TouchFingerEvent { type = type, fingerID = (SDL_FingerID)finger, x = 0.25f, y = 0.25f };
+        translator.Translate(new SDL_Event { tfinger = touch }, events);
+    }
 }

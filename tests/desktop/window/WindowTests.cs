@@ -27,12 +27,13 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.All(expected, spot =>
         {
             Pixel seen = At(picture, spot.Right, spot.Up);
-            Assert.True(Vector4.Distance(seen.ToColor().ToVector(), spot.Color.ToColor().ToVector()) * 255f < Tolerance, $"{spot.What}: {seen}");
+            float difference = Vector4.Distance(seen.ToColor().ToVector(), spot.Color.ToColor().ToVector()) * 255f;
+            Assert.True(difference < Tolerance, $"{spot.What}: {seen}");
         });
         Pixel lamplit = At(picture, 0.6f, -0.5f);
         Assert.True(lamplit.R > 140 && lamplit.R > lamplit.G && lamplit.G > lamplit.B, $"by the lamp: {lamplit}");
 
-        var ink = (from x in Enumerable.Range(370, 284) from y in Enumerable.Range(5, 140) where picture[x, y].R > 128 select (x, y)).ToList();
+        var ink = from x in Enumerable.Range(370, 284) from y in Enumerable.Range(5, 140) where picture[x, y].R > 128 select (x, y);
         Assert.InRange(ink.Max(p => p.x) - ink.Min(p => p.x), 70, 110);
         Assert.InRange(ink.Max(p => p.y) - ink.Min(p => p.y), 5, 25);
 

@@ -35,7 +35,8 @@ public sealed class GraphicsTests : IDisposable
     [Fact]
     public void Every_face_of_a_box_looks_outwards_also_when_mirrored()
     {
-        Mesh mesh = new MeshBuilder().BoxPair(new Vector3(5, 0, 0), Vector3.One, Color.White, rotation: Rotations.FromAngles(10, 20, 30)).Build();
+        Quaternion askew = Rotations.FromAngles(10, 20, 30);
+        Mesh mesh = new MeshBuilder().BoxPair(new Vector3(5, 0, 0), Vector3.One, Color.White, rotation: askew).Build();
 
         Assert.Equal(-mesh.Min.X, mesh.Max.X, 4);
         for (int i = 0; i < mesh.VertexCount; i++)

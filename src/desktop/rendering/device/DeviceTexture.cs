@@ -76,7 +76,8 @@ internal sealed class DeviceTexture(GlDevice device, Texture source) : DeviceObj
     private void Upload(int level, Texture picture)
     {
         (uint width, uint height) = ((uint)picture.Width, (uint)picture.Height);
-        Gl.TexImage2D<Pixel>(Target, level, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, picture.Pixels);
+        ReadOnlySpan<Pixel> pixels = picture.Pixels;
+        Gl.TexImage2D(Target, level, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     private void Apply(Sampling sampling)

@@ -24,7 +24,9 @@ public sealed class Light : Visual<Light>
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>At 0 and below the light is dark. A sun of 0.5 with an ambient level of 0.8 is a bright day; 2 is a torch at night.</summary>
+    /// <summary>
+    /// At 0 and below the light is dark. A sun of 0.5 with an ambient level of 0.8 is a bright day; 2 is a torch at night.
+    /// </summary>
     public float Intensity { get; set; } = 1f;
 
     public float Range { get; set; } = 10f;

@@ -65,7 +65,8 @@ public sealed class Mesh : GraphicsResource
         CheckChannel(uvs.Length, positions.Length, nameof(uvs));
         CheckChannel(lightUvs.Length, positions.Length, nameof(lightUvs));
         CheckChannel(colors.Length, positions.Length, nameof(colors));
-        if (indices.Length % 3 != 0 || (!indices.IsEmpty && (positions.IsEmpty || indices.ContainsAnyExceptInRange(0, positions.Length - 1))))
+        bool strays = positions.IsEmpty ? !indices.IsEmpty : indices.ContainsAnyExceptInRange(0, positions.Length - 1);
+        if (strays || indices.Length % 3 != 0)
             throw new ArgumentException("Indices come in threes and each names a position.", nameof(indices));
 
         this.positions.Set(positions);
@@ -78,7 +79,7 @@ public sealed class Mesh : GraphicsResource
         Touch();
     }
 
-    /// <inheritdoc cref="Set(ReadOnlySpan{Vector3}, ReadOnlySpan{int}, ReadOnlySpan{Vector2}, ReadOnlySpan{Vector2}, ReadOnlySpan{Pixel})"/>
+    /// <summary>Replaces everything with the contents of lists.</summary>
     public void Set(List<Vector3> positions, List<int> indices, List<Vector2>? uvs = null, List<Vector2>? lightUvs = null) => Set(
         CollectionsMarshal.AsSpan(positions),
         CollectionsMarshal.AsSpan(indices),

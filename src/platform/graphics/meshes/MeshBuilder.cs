@@ -49,7 +49,8 @@ public sealed class MeshBuilder
                 continue;
 
             Vector3 right = Vector3.Cross(normal, up);
-            Quad(Corner(normal - right - up), Corner(normal - right + up), Corner(normal + right + up), Corner(normal + right - up), color, uv);
+            (Vector3 leftEdge, Vector3 rightEdge) = (normal - right, normal + right);
+            Quad(Corner(leftEdge - up), Corner(leftEdge + up), Corner(rightEdge + up), Corner(rightEdge - up), color, uv);
         }
 
         return this;
@@ -61,7 +62,8 @@ public sealed class MeshBuilder
     public MeshBuilder BoxPair(Vector3 center, Vector3 size, Color color, Rect? uv = null, Quaternion? rotation = null)
     {
         Quaternion turn = rotation ?? Quaternion.Identity;
-        return Box(center, size, color, uv, turn).Box(center with { X = -center.X }, size, color, uv, turn with { Y = -turn.Y, Z = -turn.Z });
+        Box(center, size, color, uv, turn);
+        return Box(center with { X = -center.X }, size, color, uv, turn with { Y = -turn.Y, Z = -turn.Z });
     }
 
     /// <summary>Adds a quad with its corners named as someone in front of it sees them.</summary>

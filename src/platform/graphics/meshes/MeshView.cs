@@ -12,7 +12,10 @@ public sealed class MeshView : Visual<MeshView>
     /// <summary>The mesh is drawn once with each, in order: a second one lies over the first.</summary>
     public List<Material> Materials { get; } = new(1);
 
-    /// <summary>The first of <see cref="Materials"/>. It may be shared: assign a <see cref="Material.Copy"/> before changing it here alone.</summary>
+    /// <summary>
+    /// The first of <see cref="Materials"/>. It may be shared: assign a <see cref="Material.Copy"/> before changing it here
+    /// alone.
+    /// </summary>
     public Material? Material
     {
         get => Materials.Count > 0 ? Materials[0] : null;
