@@ -95,5 +95,5 @@ public sealed class NormalPack() : Pack("Normal", 32, new Palette())
         return inset < 0.11f ? (Noise(x, y, 4, 4, 15) > 0.35f ? 2f : 1f) : inset > 0.62f ? -1f : 0f;
     });
 
-    protected override float GrassFringe(float x) => 7.5f + 1.8f * Wave(x * 6f / 32f) + 2f * Noise(x, 0f, 7, 1, 16);
+    protected override float GrassFringe(float x) => 12f + 1.8f * Wave(x * 6f / 32f) + 2f * Noise(x, 0f, 7, 1, 16);
 }

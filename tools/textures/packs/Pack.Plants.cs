@@ -8,12 +8,12 @@ public abstract partial class Pack
 {
     public Tile Wheat()
     {
-        Tile tile = Tuft(Colours.Grass, 9, 13f, 101);
+        Tile tile = Tuft(Colours.LightLeaf, 9, 15f, 101);
         foreach (var (root, tipX, tipY) in new (float, float, float)[] { (13, 8, 17), (19, 24, 16), (15, 13, 12), (17, 19, 13) })
         {
             float lean = (tipX - root) * 0.3f;
-            tile.Paint(Stroke(1.1f, root, 31.4f, tipX - lean, tipY + 7, tipX, tipY), Colours.Straw, -1f)
-                .Solid(Leaf(tipX, tipY + 2, lean, -9f, 3f), Colours.Straw, 0.6f);
+            tile.Paint(Stroke(1.1f, root, 31.4f, tipX - lean, tipY + 7, tipX, tipY), Colours.Straw, 0f)
+                .Solid(Leaf(tipX, tipY + 2, lean, -9f, 3f), Colours.Straw, 1.4f);
         }
 
         return tile;
@@ -90,7 +90,7 @@ public abstract partial class Pack
         {
             float spread = i - (blades - 1) / 2f, length = height - Math.Abs(spread) * 1.3f + 2f * Hash(i, seed, 1);
             Shape blade = Polygon(14.6f + spread * 1.3f, 32, 17.4f + spread * 1.3f, 32, 16 + spread * 3.1f, 30 - length);
-            tile.Paint(blade, ramp, (_, y) => (32f - y) * 0.24f - 1.2f + 0.7f * Hash(i, seed));
+            tile.Paint(blade, ramp, (_, y) => (32f - y) * 0.22f - 0.4f + 0.7f * Hash(i, seed));
         }
 
         return tile;

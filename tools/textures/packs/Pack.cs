@@ -32,9 +32,10 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
 
     public abstract Tile Water();
 
-    public Tile GrassSide() => Capped(Soil(Colours.Dirt), Colours.Grass, GrassFringe);
+    // From the foot of a hill only the sides of its blocks show, so turf and snow hang well down them.
+    public Tile GrassSide() => Capped(Grass(), GrassFringe);
 
-    public Tile SnowSide() => Capped(Soil(Colours.Dirt), Colours.Snow, x => 9f + 1.6f * Wave(x / 16f) + 1.6f * Noise(x, 0f, 5, 1, 3));
+    public Tile SnowSide() => Capped(Snow(), x => 18f + 1.8f * Wave(x / 16f) + 2.2f * Noise(x, 0f, 5, 1, 3));
 
     public Tile Clay() => Blank().Fill(Colours.Clay, (x, y) => 0.9f * Rough(x, y + Wave(x / 32f), 2, 8, 21));
 
@@ -71,11 +72,11 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
     public Tile SnowyBoughs(float load, int seed)
     {
         Tile tile = Leaves(Colours.Needle, seed);
-        foreach (var (x, y, luck) in Scatter(3, 4, seed, 0.25f))
+        foreach (var (x, y, luck) in Scatter(2, 2, seed, 0.2f))
         {
-            float width = load * (4.6f + luck);
-            Shape drift = Oval(x, y, width, 2.6f * load) | Oval(x + luck * 3f, y + 1.5f, width * 0.5f, 2.4f * load);
-            tile.Raised(Weathered(drift), Colours.Snow, 0f, 2f);
+            float width = load * (10f + luck);
+            Shape drift = Oval(x, y, width, 6f * load).Where((u, v) => v < y + 2.5f * load + 1.6f * Wave((u - x) / 5f));
+            tile.Raised(Weathered(drift), Colours.Snow, 0.3f, 3f);
         }
 
         return tile;
@@ -114,10 +115,9 @@ public abstract partial class Pack(string name, int tileSize, Palette colours)
             _ => 0f,
         }));
 
-    private static Tile Capped(Tile soil, Ramp cover, Func<float, float> depth) => soil
+    private Tile Capped(Tile cover, Func<float, float> depth) => Soil(Colours.Dirt)
         .Shade(Whole.Where((x, y) => y < depth(x) + 2f), -1.5f)
-        .Paint(Whole.Where((x, y) => y < depth(x)), cover, (x, y) =>
-            (y > depth(x) - 1.2f ? -1f : 1.7f - y * 0.2f) + 0.8f * Noise(x, y, 16, 4, 35));
+        .Copy(Whole.Where((x, y) => y < depth(x)), cover.Shade((x, y) => y > depth(x) - 1.2f ? -1f : y < 3f ? 1f : 0.3f));
 
     private static IEnumerable<(float X, float Y, float Luck)> Deposits(int seed) =>
         new (float X, float Y)[] { (8, 7), (23, 6), (15, 16), (7, 25), (24, 24) }

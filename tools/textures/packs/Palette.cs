@@ -17,7 +17,7 @@ public sealed record Palette
     public Ramp Leaf { get; init; } = new(0x1c4a38, 0x44924a, 0xa5d864);
     public Ramp LightLeaf { get; init; } = new(0x2a5630, 0x6ba53e, 0xcfe374);
     public Ramp DarkLeaf { get; init; } = new(0x153b38, 0x307a54, 0x7cc07a);
-    public Ramp Needle { get; init; } = new(0x11302f, 0x2a5c50, 0x5f9a7a);
+    public Ramp Needle { get; init; } = new(0x1a4042, 0x387464, 0x7cb496);
     public Ramp Cactus { get; init; } = new(0x1f5540, 0x46934f, 0xa4d27a);
     public Ramp Straw { get; init; } = new(0x94672c, 0xd8b04e, 0xfaeaa0);
     public Ramp Oak { get; init; } = new(0x422c25, 0x82593a, 0xba8e58);

@@ -21,7 +21,7 @@ public sealed class RealisticPack() : Pack("Realistic", 64, Earthy)
         Leaf = new(0x162c14, 0x487632, 0x9cba5e),
         LightLeaf = new(0x1e3414, 0x62853a, 0xb8c872),
         DarkLeaf = new(0x102418, 0x35603a, 0x78a062),
-        Needle = new(0x0c1c18, 0x294a3a, 0x62866a),
+        Needle = new(0x142822, 0x385c4a, 0x769a7e),
         Cactus = new(0x243f26, 0x52784a, 0xa2b782),
         Straw = new(0x7c6232, 0xbfa45e, 0xebdca6),
         Oak = new(0x2c221a, 0x725e48, 0xac997e),
@@ -104,7 +104,7 @@ public sealed class RealisticPack() : Pack("Realistic", 64, Earthy)
     public override Tile Water() => Blank().Fill(Colours.Water.WithAlpha(0.84f, 0.78f, 0.84f), (x, y) => 0.5f * Noise(x, y, 3, 4, 54))
         .Emboss(1.5f, (x, y) => Noise(x, y + Wave(x / 16f), 4, 9, 55) + 0.3f * Noise(x, y, 9, 16, 56));
 
-    protected override float GrassFringe(float x) => 6.5f + 2.4f * Noise(x, 0f, 48, 1, 57) + 1.6f * Noise(x, 0f, 6, 1, 58);
+    protected override float GrassFringe(float x) => 11.5f + 3f * Noise(x, 0f, 48, 1, 57) + 1.6f * Noise(x, 0f, 6, 1, 58);
 
     protected override Shape Weathered(Shape shape) => new(shape.Left - 2f, shape.Top - 2f, shape.Right + 2f, shape.Bottom + 2f,
         (x, y) => shape.Has(x + 1.5f * Rough(x, y, 10, 10, 59), y + 1.5f * Rough(x, y, 14, 8, 60)));

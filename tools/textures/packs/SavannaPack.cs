@@ -125,5 +125,5 @@ public sealed class SavannaPack() : Pack("Savanna", 32, SunBleached)
         .Paint(Box(0, 11, 32, 9), ramp, (x, y) => Math.Abs(y - 13.5f - Math.Abs(Fraction(x / 8f) * 8f - 4f)) < 1.1f ? -2f : 0.6f)
         .Paint(Box(0, 10, 32, 1) | Box(0, 20, 32, 1), ramp, -2f);
 
-    protected override float GrassFringe(float x) => 4f + 5f * Fraction(x / 4f) * (0.7f + 0.5f * Hash((int)(x / 4f), 75));
+    protected override float GrassFringe(float x) => 8.5f + 6f * Fraction(x / 4f) * (0.7f + 0.5f * Hash((int)(x / 4f), 75));
 }

@@ -30,6 +30,9 @@ public sealed class Tile(int size)
     /// <summary>Changes the material and keeps the shading.</summary>
     public Tile Stain(Shape shape, Ramp ramp) => Visit(shape, (i, _, _) => ramps[i] = ramps[i] == null ? null : ramp);
 
+    /// <summary>Takes part of another tile of the same size.</summary>
+    public Tile Copy(Shape shape, Tile source) => Visit(shape, (i, _, _) => (ramps[i], tones[i]) = (source.ramps[i], source.tones[i]));
+
     public Tile Erase(Shape shape) => Visit(shape, (i, _, _) => ramps[i] = null);
 
     public Tile Shade(Shape shape, float by) => Visit(shape, (i, _, _) => tones[i] += by);
