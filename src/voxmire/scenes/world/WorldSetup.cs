@@ -3,6 +3,8 @@ namespace Voxmire;
 /// <summary>Builds the world of the game scene with what streams, dresses and saves it, and the templates of its chunks and lights.</summary>
 public static class WorldSetup
 {
+    public static readonly Color TorchColor = Color.Hex(0xffc27a);
+
     private const int POOLED_LIGHTS = 8;
 
     // A chunk finds a light by this trigger. It is wide so that a torch by a chunk's corner is found too, and its glow has no seam.
@@ -72,7 +74,7 @@ public static class WorldSetup
     private static Template<CTorchLight> TorchLight() => new("TorchLight", light =>
     {
         light.Layer = Layer.Light;
-        light.Add(new Light { Color = Color.Hex(0xffc27a), Range = CConfigGame.Settings.LIGHT_COMPONENT_RANGE });
+        light.Add(new Light { Color = TorchColor, Range = CConfigGame.Settings.LIGHT_COMPONENT_RANGE });
         light.Add(new BoxCollider { Size = new Vector3(LIGHT_TRIGGER_SIZE), IsTrigger = true });
         light.Add(new CObjectsPoolId { poolId = EBlockType.Torch, poolSize = POOLED_LIGHTS });
         light.Add<CTorchLight>();
