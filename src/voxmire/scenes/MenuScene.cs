@@ -8,5 +8,8 @@ public static class MenuScene
         // PENDING: the main menu controller, its screens and the backdrop.
         new SceneObject("Camera").Add<Camera>();
         Atmosphere.Sky = new Material();
+
+        var messages = UiRoot.Create("Messages");
+        messages.Owner.Add(new CStorageWatcher { tooltipController = messages.Tooltip().At(UiAnchor.Bottom, 0f, 60f) });
     }
 }

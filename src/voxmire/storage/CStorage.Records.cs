@@ -121,7 +121,7 @@ public sealed partial class CStorage
 
         // With no current folder, nothing that runs before the scene ends can write to this world.
         actualWorldFolderName = "";
-        notice = CTranslation.Instance.GetText("Storage.LoadFailed");
+        noticeKey = "Storage.LoadFailed";
         LoadFailed?.Invoke($"The world \"{pWorldName}\" cannot be opened: its file \"{pFileName}\" is damaged or unreadable.");
         CVoxmire.Instance.LoadMainMenuScene();
         return false;

@@ -15,7 +15,7 @@ public sealed partial class CStorage
     private static string _mapFolderName = "";
 
     private readonly CSaveQueue writes;
-    private string? notice;
+    private string? noticeKey;
     private bool failureAnnounced;
 
     static CStorage() => Statics.OnReset(() => (current, _mapFolderName) = (null, ""));
@@ -93,8 +93,8 @@ public sealed partial class CStorage
     /// <summary>What the player has yet to be told of a world that could not be loaded or saved. Each message is given once.</summary>
     public string? TakeNotice()
     {
-        (string? taken, notice) = (notice, null);
-        return taken;
+        (string? key, noticeKey) = (noticeKey, null);
+        return key is null ? null : CTranslation.Instance.GetText(key);
     }
 
     private static string FolderOf(string pWorldName, bool isSave) => isSave ? GetWorldFolderName(pWorldName) : GetMapFolderName(pWorldName);
@@ -123,7 +123,7 @@ public sealed partial class CStorage
     private void AnnounceSaveFailure()
     {
         if (!failureAnnounced)
-            notice = CTranslation.Instance.GetText("Storage.SaveFailed");
+            noticeKey = "Storage.SaveFailed";
         failureAnnounced = true;
     }
 }

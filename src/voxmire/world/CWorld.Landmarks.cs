@@ -36,7 +36,7 @@ public sealed partial class CWorld
             if (!pPositions.Contains(cell))
                 pPositions.Add(cell);
             if (byPlayer)
-                ShowTooltip(pTooltip, TOOLTIP_TIME);
+                CGameController.Instance.tooltipController.AddTooltip(pTooltip, TOOLTIP_TIME);
         }
     }
 
@@ -107,6 +107,4 @@ public sealed partial class CWorld
 
     public int ComputeFenceDirection(CPosition3 pPos, ref SDirectionInfo pDirection, bool pIsRemoving) =>
         CFenceUtility.ComputeFenceDirection(this, pPos, ref pDirection, pIsRemoving);
-
-    private static void ShowTooltip(string pText, float pSeconds) => CGameController.Instance.tooltipController.AddTooltip(pText, pSeconds);
 }

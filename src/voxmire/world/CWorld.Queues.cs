@@ -8,18 +8,19 @@ public sealed partial class CWorld
 
     // A chunk whose file could not be read lets the others go first for this long.
     private const int READ_RETRY_FRAMES = 10;
-    private const float WRITE_RETRY_SECONDS = 2f;
-    private const float SAVE_FAILED_TOOLTIP_TIME = 5f;
+    private const int TRIMMED_CHUNKS_PER_FRAME = 2;
 
     // Each pair with the frame from which it may be tried.
     private readonly Dictionary<(CPosition3 origin, ESource source), int> chunksToLoad = [];
-    private float nextWriteRetry;
 
     public Queue<CChunk> chunksToUpdate { get; } = new();
 
     public List<CChunk> chunksToSave { get; } = [];
 
     public Queue<CChunk> chunksToReduceMesh { get; } = new();
+
+    /// <summary>Chunks that still draw a wall towards a neighbour that has since come to cover it.</summary>
+    internal Queue<CChunk> chunksToTrim { get; } = new();
 
     /// <summary>No chunk waits to be read, generated or meshed.</summary>
     public bool IsSettled => chunksToUpdate.Count == 0 && chunksToLoad.Count == 0 && chunksToGenerateList.Count == 0;
@@ -95,7 +96,8 @@ public sealed partial class CWorld
     protected override void OnFrame()
     {
         SaveChunksFromQueue(pAsync: true);
-        WatchSaving();
+        for (int i = 0; i < TRIMMED_CHUNKS_PER_FRAME && chunksToTrim.TryDequeue(out CChunk? walled); i++)
+            walled.TrimMesh();
 
         for (int blocks = 0; chunksToUpdate.TryDequeue(out CChunk? chunk);)
         {
@@ -126,18 +128,6 @@ public sealed partial class CWorld
         catch (Exception e) when (Files.IsFailure(e))
         {
             chunksToLoad[(pOrigin, pSource)] = Time.FrameCount + READ_RETRY_FRAMES;
-        }
-    }
-
-    private void WatchSaving()
-    {
-        if (storage.TakeNotice() is { } notice)
-            ShowTooltip(notice, SAVE_FAILED_TOOLTIP_TIME);
-
-        if (Time.RealNow >= nextWriteRetry)
-        {
-            nextWriteRetry = Time.RealNow + WRITE_RETRY_SECONDS;
-            storage.RetryFailedWrites();
         }
     }
 }

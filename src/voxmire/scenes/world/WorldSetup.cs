@@ -32,6 +32,7 @@ public static class WorldSetup
         });
         pGame.chunkRecycler = root.Add(new CChunkRecycler { Enabled = false });
         pGame.autosaveController = root.Add(new CAutosaveController { Enabled = false });
+        root.Add(new CStorageWatcher { tooltipController = pGame.tooltipController });
         pGame.levelGenerator = LevelGeneratorSetup.Build(root.AddChild("LevelGenerator"));
         CollisionTable.SetOnly(Layer.Light, 0);
     }

@@ -9,6 +9,7 @@ public partial class CChunk
 
     // Merging so few faces would gain nothing.
     private const int MAX_BLOCKS_LEFT_UNMERGED = 20;
+    private const int MIN_BLOCKS_WORTH_TRIMMING = CConfigGame.World.C_CHUNK_AREA;
 
     public readonly SNeighboursInfo neighbours = new();
 
@@ -25,6 +26,11 @@ public partial class CChunk
 
     private bool firstUpdate;
     private bool registeredToReduce;
+    private bool registeredToTrim;
+
+    // By the shared clock: when the mesh was last built, and when the terrain came.
+    private long meshedAt;
+    private long processedAt;
 
     /// <summary>The chunk waits in the world's mesh queue.</summary>
     public bool registeredToUpdate { get; private set; }
@@ -55,21 +61,10 @@ public partial class CChunk
             return;
         registeredToUpdate = false;
 
-        CMeshData meshData = SharedData.meshData;
-        meshData.Clear();
-        meshData.currentChunk = Transform.Position;
-        FindNeighbours();
-        foreach (Collider light in FindAround(center, NEAR_LIGHT_RANGE, LayerMasks.Light))
-            meshData.nearLights.Add(light.Transform.Position);
-
         bool solid = IsSolid();
-        if (solid)
-            MeshShell(meshData);
-        else
-            MeshAllCells(meshData);
-        SetMesh(meshData, pSetLightUVs: true);
-        SetColliders(meshData, solid);
-
+        BuildFaces(solid);
+        SetColliders(SharedData.meshData, solid);
+        CoverNeighbours();
         if (firstUpdate)
         {
             firstUpdate = false;
@@ -127,14 +122,55 @@ public partial class CChunk
         meshRendererTransparent.Material?.SetOffset(Material.LightMap, offset);
     }
 
+    /// <summary>Drops the faces that later neighbours have covered. Untrimmed, they are four in ten of all that a landscape draws.</summary>
+    internal void TrimMesh()
+    {
+        registeredToTrim = false;
+        if (visible && !notCreated && !registeredToUpdate)
+            BuildFaces(IsSolid());
+    }
+
     protected void CreateMeshes()
     {
         meshRenderer.Mesh = new Mesh();
         meshRendererTransparent.Mesh = new Mesh();
     }
 
-    private static ReadOnlySpan<Collider> FindAround(Vector3 pPoint, float pRadius, int pMask) =>
-        SharedData.colliderBuffer.AsSpan(0, Collisions.FindInSphere(pPoint, pRadius, SharedData.colliderBuffer, pMask, Triggers.Include));
+    private void BuildFaces(bool pSolid)
+    {
+        CMeshData meshData = SharedData.meshData;
+        meshData.Clear();
+        meshData.currentChunk = Transform.Position;
+        FindNeighbours();
+        int lightCount = Collisions.FindInSphere(center, NEAR_LIGHT_RANGE, SharedData.colliderBuffer, LayerMasks.Light, Triggers.Include);
+        foreach (Collider light in SharedData.colliderBuffer.AsSpan(0, lightCount))
+            meshData.nearLights.Add(light.Transform.Position);
+        SharedData.colliderBuffer.AsSpan(0, lightCount).Clear();
+
+        if (pSolid)
+            MeshShell(meshData);
+        else
+            MeshAllCells(meshData);
+        SetMesh(meshData, pSetLightUVs: true);
+        meshedAt = ++SharedData.clock;
+    }
+
+    /// <summary>Queues the trimming of the neighbours that were meshed before this chunk had its terrain.</summary>
+    private void CoverNeighbours()
+    {
+        if (!processed || blocksCount < MIN_BLOCKS_WORTH_TRIMMING)
+            return;
+
+        ReadOnlySpan<CChunk?> around = [neighbours.up, neighbours.down, neighbours.left, neighbours.right, neighbours.forward, neighbours.back];
+        foreach (CChunk? chunk in around)
+        {
+            if (chunk is { blocksCount: >= MIN_BLOCKS_WORTH_TRIMMING, registeredToTrim: false } && chunk.meshedAt < processedAt)
+            {
+                chunk.registeredToTrim = true;
+                world.chunksToTrim.Enqueue(chunk);
+            }
+        }
+    }
 
     private void FindNeighbours()
     {
@@ -208,6 +244,9 @@ public partial class CChunk
 
         /// <summary>The cells on the chunk's faces: bottom and top, front and back, left and right.</summary>
         public static readonly int[] shell = [.. ListShell()];
+
+        /// <summary>Only ever counts up, to tell which of two things happened first.</summary>
+        public static long clock;
 
         private static IEnumerable<int> ListShell()
         {

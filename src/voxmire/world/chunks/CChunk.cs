@@ -72,6 +72,7 @@ public partial class CChunk : CGameBehaviour
     public void SetStatus(GeneratorStatus pStatus)
     {
         processed = pStatus == GeneratorStatus.Generated;
+        processedAt = ++SharedData.clock;
         world.SetChunkGeneratorStatus(position, pStatus);
     }
 
