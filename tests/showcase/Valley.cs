@@ -45,6 +45,7 @@ internal sealed class Valley
         eye.Transform.Position = new Vector3(Radius, Ground(Radius, Radius) + number("height", 4f), Radius);
         eye.Transform.Angles = new Vector3(number("pitch", 0f), number("yaw", 60f), 0f);
         eye.Add(new Camera { FieldOfView = 85f, Far = 120f });
+        eye.Add(new Turntable { DegreesPerFrame = number("spin", 0f) });
         if (number("rain", 0f) > 0f)
             AddRain(eye.Transform.Position);
     }
@@ -188,4 +189,11 @@ internal sealed class Valley
         cell is { X: >= 0 and < Side, Y: >= 0 and < Height, Z: >= 0 and < Side }
             ? blocks[(int)cell.X, (int)cell.Y, (int)cell.Z]
             : Block.Grass;
+
+    private sealed class Turntable : Behaviour
+    {
+        public float DegreesPerFrame { get; init; }
+
+        protected override void OnFrame() => Transform.TurnAbout(Vector3.UnitY, DegreesPerFrame);
+    }
 }

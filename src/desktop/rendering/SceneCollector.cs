@@ -55,7 +55,10 @@ internal sealed class SceneCollector(GlDevice device, NearestLights lights)
         half = (Vector4.Abs(model.X) * half.X + Vector4.Abs(model.Y) * half.Y + Vector4.Abs(model.Z) * half.Z).AsVector3();
         bool foreground = Layers.InMask(layer, viewpoint.ForegroundLayers);
         if (!viewpoint.Sees(center, half, materials[0].Fogged, out float distance) && !foreground)
+        {
+            (mesh.DeviceCopy as DeviceMesh)?.EmptyIfUnseen();
             return;
+        }
 
         var draw = new Draw { Model = model, Mesh = device.CopyOf(mesh), PointLights = lights.Reaching(center, half) };
         foreach (Material material in materials)

@@ -15,11 +15,14 @@ internal enum Triangles
 /// <summary>The GL copy of a <see cref="Mesh"/>, as <see cref="MeshPacker"/> lays it out.</summary>
 internal sealed unsafe class DeviceMesh : DeviceObject
 {
+    private const int FramesKeptUnseen = 600;
+
     private readonly uint layout;
     private readonly uint vertices;
     private readonly uint indices;
     private readonly Group[] groups = new Group[Groups];
     private int version = -1;
+    private int lastSeenFrame;
     private HoleMap? holes;
 
     public DeviceMesh(GlDevice device)
@@ -47,6 +50,7 @@ internal sealed unsafe class DeviceMesh : DeviceObject
     /// <summary>Brings the copy up to date; with a hole map, also the split between whole and holed triangles.</summary>
     public void Refresh(Mesh mesh, HoleMap? holes)
     {
+        lastSeenFrame = Time.FrameCount;
         if (version == mesh.Version && (holes == null || holes == this.holes))
             return;
 
@@ -60,10 +64,17 @@ internal sealed unsafe class DeviceMesh : DeviceObject
         foreach (Vector2 light in mesh.LightUvs)
             BrightestLight = MathF.Max(BrightestLight, light.X);
 
-        Gl.BindVertexArray(layout);
-        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
-        Gl.BufferData(BufferTargetARB.ArrayBuffer, packer.Vertices, BufferUsageARB.StaticDraw);
-        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, packer.Indices, BufferUsageARB.StaticDraw);
+        Upload(packer.Vertices, packer.Indices);
+    }
+
+    /// <summary>Gives back the device's memory when the mesh has long been out of sight, as most of a world is.</summary>
+    public void EmptyIfUnseen()
+    {
+        if (version < 0 || Time.FrameCount - lastSeenFrame < FramesKeptUnseen)
+            return;
+
+        version = -1;
+        Upload([], []);
     }
 
     /// <summary>Draws it, and returns the number of triangles.</summary>
@@ -108,5 +119,13 @@ internal sealed unsafe class DeviceMesh : DeviceObject
         Gl.DeleteVertexArray(layout);
         Gl.DeleteBuffer(vertices);
         Gl.DeleteBuffer(indices);
+    }
+
+    private void Upload(ReadOnlySpan<Vertex> vertexData, ReadOnlySpan<int> indexData)
+    {
+        Gl.BindVertexArray(layout);
+        Gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
+        Gl.BufferData(BufferTargetARB.ArrayBuffer, vertexData, BufferUsageARB.StaticDraw);
+        Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indexData, BufferUsageARB.StaticDraw);
     }
 }

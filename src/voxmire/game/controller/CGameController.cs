@@ -57,8 +57,12 @@ public sealed partial class CGameController : CSingleton<CGameController>
         chunkRecycler.SetChunkVisibility(visibility);
         world.SetChunkVisibility(visibility);
 
+        Atmosphere.FogEnabled = true;
         Atmosphere.FogStart = distance * 0.5f;
         Atmosphere.FogEnd = Atmosphere.FogStart + FOG_DEPTH;
+
+        // So thin a fog would stand like a wall; this leads up to it with a haze.
+        Atmosphere.SceneryRadius = Atmosphere.FogEnd;
     }
 
     public void ApplySensitivity()
