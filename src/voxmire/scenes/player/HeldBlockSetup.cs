@@ -3,9 +3,9 @@ namespace Voxmire;
 /// <summary>The view of the block in the player's hand, low on the right, with the light of a held torch.</summary>
 public static class HeldBlockSetup
 {
-    private const float SCALE = 0.3f;
+    private const float SCALE = 0.27f;
 
-    private static readonly Vector3 ItemPlace = new(0.58f, -0.42f, 0.95f);
+    private static readonly Vector3 ItemPlace = new(0.62f, -0.46f, 0.95f);
     private static readonly Vector3 ItemAngles = new(-4f, 8f, 0f);
 
     public static CInHandChunk Build(Camera pEyes, CHandPicker pHandPicker, CSpriteCache pMaterials) => Stage.Assemble(() =>

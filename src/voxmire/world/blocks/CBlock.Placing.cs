@@ -66,7 +66,9 @@ public sealed partial class CBlock
         DropDetails();
         type = pBlockData.type;
         flags &= EFlags.HasBoxCollider;
-        if (!pBlockData.hasEmptySpaces)
+
+        // A cube tilted between the axes leaves gaps, through which the faces round it are seen.
+        if (!pBlockData.hasEmptySpaces && tiltX % QUARTER_TURN == 0 && tiltZ % QUARTER_TURN == 0)
             flags |= EFlags.FillsCell;
         if (pBlockData is CObjectBlockData model)
         {

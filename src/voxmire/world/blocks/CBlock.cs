@@ -10,6 +10,7 @@ public sealed partial class CBlock(CChunk pChunk, int x, int y, int z) : IDamage
 {
     // Every tilt is a multiple of this many degrees.
     private const int TILT_STEP = 15;
+    private const int QUARTER_TURN = 90 / TILT_STEP;
 
     private readonly byte localX = (byte)x;
     private readonly byte localY = (byte)y;
@@ -30,7 +31,7 @@ public sealed partial class CBlock(CChunk pChunk, int x, int y, int z) : IDamage
         None = 0,
         HasBoxCollider = 1,
 
-        /// <summary>The row has no empty spaces; kept here because the mesher asks six neighbours for every cell.</summary>
+        /// <summary>The block hides the faces round it; kept here because the mesher asks six neighbours for every cell.</summary>
         FillsCell = 2,
         IsModel = 4,
     }

@@ -59,6 +59,15 @@ public sealed class CellTests : IDisposable
     }
 
     [Fact]
+    public void A_cube_tilted_between_the_axes_neither_hides_a_face_nor_loses_one()
+    {
+        CBlock below = Place(Stones, new(4, Y, 4));
+        CBlock tilted = Place(Stones, new(4, Y + 1, 4), new SDirectionInfo(EDirection.Front, ERotation.R45, ERotation.R0));
+
+        Assert.Equal([24, 24], [MeshOf(below).vertices.Count, MeshOf(tilted).vertices.Count]);
+    }
+
+    [Fact]
     public void A_cell_keeps_every_orientation_and_a_damaged_health()
     {
         foreach (ERotation tilt in Enum.GetValues<ERotation>())

@@ -111,11 +111,6 @@ public sealed partial class CBlock
 
     private int UncoveredFacesWhenTurned()
     {
-        // Tilted between the axes, a face has no one neighbour that could cover it.
-        const int QUARTER_TURN = 90 / TILT_STEP;
-        if (tiltX % QUARTER_TURN != 0 || tiltZ % QUARTER_TURN != 0)
-            return ALL_FACES;
-
         var rotation = new CQuatertion(true, directions.GetQuaternion());
         int faces = 0;
         for (int face = 0; face < FaceOffsets.Length; face++)
