@@ -11,7 +11,8 @@ public struct DamagedObjectInfo(IDamageable? pDamageable, SceneObject? pSceneObj
     public SceneObject? sceneObject = pSceneObject;
     public CDamageHandlerBase? damageHandler = pDamageHandler;
 
-    public static implicit operator bool(DamagedObjectInfo pInfo) => pInfo is not { damageable: null, sceneObject: null, damageHandler: null };
+    public static implicit operator bool(DamagedObjectInfo pInfo) =>
+        pInfo is not { damageable: null, sceneObject: null, damageHandler: null };
 
     public override readonly string ToString() => damageable?.ToString() ?? "";
 }

@@ -49,12 +49,13 @@ public class BlockShapeTests
     [InlineData(Deadbush, 16, 0, 0)]
     [InlineData(Meat, 4, 0, 0)]
     [InlineData(Placeholder, 0, 0, 0)]
-    public void Each_kind_fills_its_own_buffers_with_a_uv_and_a_light_for_every_vertex(EBlockType type, int opaque, int blended, int collider)
+    public void Each_kind_fills_its_own_buffers_with_a_uv_and_light_a_vertex(EBlockType type, int opaque, int blended, int collider)
     {
         CMeshData mesh = Build(CConfigBlocks.Rows[type], SDirectionInfo.defaultDirection);
 
         Assert.Equal([opaque, opaque, opaque], [mesh.vertices.Count, mesh.uv.Count, mesh.uvLight.Count]);
-        Assert.Equal([blended, blended, blended], [mesh.verticesTransparent.Count, mesh.uvTransparent.Count, mesh.uvLightTransparent.Count]);
+        Assert.Equal([blended, blended, blended],
+            [mesh.verticesTransparent.Count, mesh.uvTransparent.Count, mesh.uvLightTransparent.Count]);
         Assert.Equal(collider, mesh.colVertices.Count);
         Assert.All(mesh.uvLight.Concat(mesh.uvLightTransparent), light => Assert.Equal(new Vector2(0.25f, 0.5f), light));
     }
@@ -107,7 +108,8 @@ public class BlockShapeTests
         }
 
         // A door's handle stands a little proud of its cell.
-        static bool IsWithin(Vector3 point, CPosition3 cell) => Vector3.LessThanAll(Vector3.Abs(point - cell.ToVector3()), new Vector3(0.55f));
+        static bool IsWithin(Vector3 point, CPosition3 cell) =>
+            Vector3.LessThanAll(Vector3.Abs(point - cell.ToVector3()), new Vector3(0.55f));
     }
 
     private static CMeshData Build(CBlockDataBase row, SDirectionInfo directions)

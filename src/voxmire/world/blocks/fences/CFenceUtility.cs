@@ -51,7 +51,8 @@ public static partial class CFenceUtility
         else
             StepUp(pWorld, pPos, fence, row, pChangedBlock);
 
-        // A step is right only if the model was. It is not when the chunk next door was recycled and its fence now arrives a second time.
+        // The steps can go wrong: a fence next door arrives a second time when its chunk is loaded again, and a few orders of
+        // building and removing leave a turn that the next step does not expect. What stands around has the last word.
         EArms wanted = FencesAround(pWorld, pPos);
         EArms changed = Arm(CUtility.RotateEDirection(pChangedBlock, ERotation.R180));
         wanted = pIsRemoving ? wanted & ~changed : wanted | changed;

@@ -99,7 +99,9 @@ internal static class CFurnitureModels
 
         // Drawn a whole block high and squashed, so that the flame shows its tile from the red bottom to the pale top.
         torch.placement = Matrix4x4.CreateScale(1f, 5.5f / BLOCK, 1f) * Matrix4x4.CreateTranslation(0f, 9.5f, 0f);
-        return torch.Sweep(Flame, Level(0, 1.2f, 1.2f), Level(4, 1.7f, 1.7f), Level(9, 1.1f, 1.1f), Level(16, 0, 0, x: 0.3f)).Build("Torch");
+        return torch
+            .Sweep(Flame, Level(0, 1.2f, 1.2f), Level(4, 1.7f, 1.7f), Level(9, 1.1f, 1.1f), Level(16, 0, 0, x: 0.3f))
+            .Build("Torch");
     }
 
     public static Mesh Spikes()
