@@ -51,11 +51,11 @@ public sealed class GameScene
         PlayerSetup.Build(scene);
 
         WorldSetup.Build(scene.Game);
+        SkySetup.Build(scene);
 
         // PENDING: these three get builders of their own.
         scene.Game.handPicker = scene.Game.playeraCamera3D.Owner.Add<CHandPicker>();
         scene.Game.npcManager = new SceneObject("Creatures").Add<CNpcManager>();
-        scene.Game.dayController = new SceneObject("Day").Add<CDayController>();
 
         scene.ListMenus();
     }

@@ -71,7 +71,7 @@ public sealed partial class CGameController
         loadingScreen.Hide();
         hudMenu.UnlockVisibilityAll();
         hudMenu.LoadHudState(true);
-        // PENDING: dayController.StartTimer().
+        dayController.StartTimer();
         SetPause(false);
         // PENDING: open InGame_StartHelp in survival unless noShowHelp or firstStartHelpShown.
         // PENDING: adController.SetInGame().

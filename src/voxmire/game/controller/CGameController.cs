@@ -27,6 +27,7 @@ public sealed partial class CGameController : CSingleton<CGameController>
 
     // Time and weather
     [Wired] public CDayController dayController = null!;
+    [Wired] public CWeatherController weatherController = null!;
 
     // Screens
     [Wired] public CInGameMenuManager menuManager = null!;

@@ -1,0 +1,56 @@
+namespace Voxmire;
+
+// What the day clock's planned actions do.
+public sealed partial class CGameController
+{
+    public enum EDayAction { Nothing, ShowHelpPack, DecreaseFoodHealth, RegenerationHealth }
+
+    private const int LOW_FOOD = 20;
+
+    public Action GetDayAction(int pDayAction) => GetDayAction((EDayAction)pDayAction);
+
+    public Action GetDayAction(EDayAction pDayAction) => pDayAction switch
+    {
+        EDayAction.ShowHelpPack => ShowHelpPack,
+        EDayAction.DecreaseFoodHealth => DecreaseFoodHealth,
+        EDayAction.RegenerationHealth => RegenerationHealth,
+        _ => static () => { },
+    };
+
+    private void ShowHelpPack()
+    {
+        // PENDING: in survival, when adController.isAdForRewardVideoRdy, menuManager.OpenPopup((int)EGameMenuId.Popup_HelpPack, false, true).
+    }
+
+    private void DecreaseFoodHealth()
+    {
+        if (playerManager.damageHandler!.Food > 0)
+        {
+            UseFood();
+            return;
+        }
+        playerManager.GetDamage(1);
+        // PENDING: handPicker.InfoPlayerManager.PulseHealth(), then PulseFood().
+    }
+
+    private void RegenerationHealth()
+    {
+        var body = playerManager.damageHandler!;
+        if (body.Health == body.MaxHealth)
+        {
+            playerManager.CheckHeartButton();
+        }
+        else if (body.Food > 0 && body.Alive)
+        {
+            UseFood();
+            playerManager.UpdateHealth(1, true);
+            // PENDING: handPicker.InfoPlayerManager.PulseHealth().
+        }
+    }
+
+    private void UseFood()
+    {
+        playerManager.UpdateFood(-1, true);
+        // PENDING: when the food is below LOW_FOOD, handPicker.InfoPlayerManager.PulseFood().
+    }
+}
