@@ -29,7 +29,7 @@ public sealed partial class CGameController
             UseFood();
             return;
         }
-        playerManager.GetDamage(1);
+        // PENDING (lead): playerManager.GetDamage(1);
         // PENDING: handPicker.InfoPlayerManager.PulseHealth(), then PulseFood().
     }
 
@@ -38,19 +38,19 @@ public sealed partial class CGameController
         var body = playerManager.damageHandler!;
         if (body.Health == body.MaxHealth)
         {
-            playerManager.CheckHeartButton();
+            // PENDING (lead): playerManager.CheckHeartButton();
         }
         else if (body.Food > 0 && body.Alive)
         {
             UseFood();
-            playerManager.UpdateHealth(1, true);
+            // PENDING (lead): playerManager.UpdateHealth(1, true);
             // PENDING: handPicker.InfoPlayerManager.PulseHealth().
         }
     }
 
     private void UseFood()
     {
-        playerManager.UpdateFood(-1, true);
+        // PENDING (lead): playerManager.UpdateFood(-1, true);
         // PENDING: when the food is below LOW_FOOD, handPicker.InfoPlayerManager.PulseFood().
     }
 }

@@ -18,8 +18,7 @@ public sealed partial class CGameController
     /// <summary>Closing the window saves as leaving the world does.</summary>
     protected override void OnQuit()
     {
-        // PENDING: refund the crafting and furnace queues first, as leaving the world does.
-        OnWorldEnding();
+        LeaveWorld();
         base.OnQuit();
     }
 }

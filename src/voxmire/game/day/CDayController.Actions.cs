@@ -17,7 +17,7 @@ public sealed partial class CDayController
         if (pSaved is null && CVoxmire.Instance.gameMode == CVoxmire.EGameMode.SurvivalMode)
             PlanDefaults();
         foreach (ref var action in CollectionsMarshal.AsSpan(plannedActions))
-            action.OnTimeAction = Instance.GetDayAction(action.Actiontype);
+            action.OnTimeAction = CGameController.Instance.GetDayAction(action.Actiontype);
     }
 
     private void PlanDefaults()
@@ -28,8 +28,8 @@ public sealed partial class CDayController
         helpPack += MathF.Ceiling((now - helpPack) / day) * day;
 
         AddAction(new SDayAction(helpPack, day, (int)EDayAction.ShowHelpPack, null));
-        AddAction(new SDayAction(now, CConfigPlayer.C_FOOD_LOOSING_TIME, (int)EDayAction.DecreaseFoodHealth, null));
-        AddAction(new SDayAction(now, CConfigPlayer.C_FOOD_REGENERATION_TIME, (int)EDayAction.RegenerationHealth, null));
+        AddAction(new SDayAction(now, 2400, (int)EDayAction.DecreaseFoodHealth, null));
+        AddAction(new SDayAction(now, 60, (int)EDayAction.RegenerationHealth, null));
     }
 
     private void RunDueActions()

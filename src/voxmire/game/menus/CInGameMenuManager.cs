@@ -21,7 +21,9 @@ public sealed class CInGameMenuManager : CMenuManagerVM
 
     private static void ResumeUnless(bool pStillCovered)
     {
-        if (!pStillCovered)
-            CGameController.Instance.SetPause(false);
+        // The death screen finishes closing behind the loading screen, and the respawn ends that pause itself.
+        var game = CGameController.Instance;
+        if (!pStillCovered && !game.loadingScreen.Owner.Active)
+            game.SetPause(false);
     }
 }

@@ -73,7 +73,7 @@ public static class SkySetup
         // Whatever is highest in a column catches what falls into it, so it stays dry under a roof and in a mine.
         float Ground(Vector3 pBirth) =>
             pGame.world.GetHighestBlock(Maths.Round(pBirth.X), Maths.Round(pBirth.Z), (int)(pBirth.Y + CLOUD_SIZE)) is { } top
-                ? top.worldPosition.y + 0.5f
+                ? top.globalPosition.y + 0.5f
                 : 0f;
 
         return pGame.playerTransform.Owner.AddChild(pName, Vector3.Up * CLOUD_HEIGHT).Add(new ParticleEmitter { Style = pStyle, FloorAt = Ground });
