@@ -1,0 +1,65 @@
+namespace Voxmire.Tests;
+
+public sealed class LevelGeneratorTests
+{
+    [Fact]
+    public void The_first_area_is_built_a_column_a_step_round_the_start()
+    {
+        using var game = TestGame.InNewWorld();
+        CPosition2[] before = [.. game.World.allChunks2D.Keys];
+        CConfigDebug.Instance.noGenerateTrees = true;
+        game.Game.levelGenerator.chunksVisibility = 1;
+
+        List<float> progress = RunToEnd(game.Game.levelGenerator.GenerateLevel(-501, -1, ESource.RespawnLoader));
+
+        Assert.Equal(Enumerable.Range(1, 9).Select(step => 100f * step / 9), progress);
+        Assert.Equivalent(CUtility.GetNearPositionsToRange(new CPosition2(-51, -1), 1), game.World.allChunks2D.Keys.Except(before), strict: true);
+    }
+
+    [Theory]
+    [InlineData(CVoxmire.EGameMode.EditorPoi)]
+    [InlineData(CVoxmire.EGameMode.EditorMap)]
+    public void The_editor_modes_lay_a_flat_map_and_their_progress_ends_at_a_hundred(CVoxmire.EGameMode mode)
+    {
+        using var game = TestGame.InNewWorld(mode);
+        CLevelGenerator generator = game.Game.levelGenerator;
+
+        Assert.Equal(61 * 61, game.World.currentChunks.Values.Sum(chunk => chunk.blocksCount));
+        Assert.Equal(EBlockType.Grass, game.TypeAt(new CPosition3(-30, 0, 30)));
+        Assert.True(generator.editorHelpers.Active);
+        Assert.Equal(100f, RunToEnd(generator.GenerateLevel(0, 0, ESource.RespawnLoader)).Max());
+    }
+
+    [Fact]
+    public void The_structure_editor_shows_a_template_on_a_cleared_floor()
+    {
+        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.EditorPoi);
+        game.Fill(EBlockType.Stones, new CPosition3(20, 1, 20), new CPosition3(20, 12, 20));
+
+        game.World.poiGenerator.LoadPoi("MiniWood");
+
+        int cells = CStorage.LoadPoi("MiniWood")!._k.Skip(CSerializedPoi.FIRST_CELL).Count(at => at.y != 0);
+        Assert.Equal(61 * 61 + cells, game.World.currentChunks.Values.Sum(chunk => chunk.blocksCount));
+    }
+
+    [Theory]
+    [InlineData(9990f, -9000f, 1f, 0f, 9.5f)]
+    [InlineData(-9990f, 9000f, -1f, 0f, 10.5f)]
+    [InlineData(-9000f, 9990f, 0f, 1f, 9.5f)]
+    [InlineData(9000f, -9990f, 0f, -1f, 10.5f)]
+    public void A_wall_stands_right_behind_the_last_cell_on_every_side(float x, float z, float towardsX, float towardsZ, float distance)
+    {
+        using var game = TestGame.InNewWorld();
+
+        Assert.True(Collisions.CastRay(new Vector3(x, 330f, z), new Vector3(towardsX, 0f, towardsZ), 20f, out Hit hit));
+        Assert.Equal(distance, hit.Distance, 0.01f);
+    }
+
+    private static List<float> RunToEnd(IEnumerator<float> steps)
+    {
+        List<float> values = [];
+        while (steps.MoveNext())
+            values.Add(steps.Current);
+        return values;
+    }
+}
