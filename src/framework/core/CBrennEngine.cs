@@ -21,7 +21,8 @@ public static class CBrennEngine
     public static void ExitApp() => App.Quit();
 
     /// <summary>The names from the top of the hierarchy down, as in /Root/Panel/Button.</summary>
-    public static string GetFullPath(Transform pCurrent) => $"{(pCurrent.Parent is { } parent ? GetFullPath(parent) : "")}/{pCurrent.Owner.Name}";
+    public static string GetFullPath(Transform pCurrent) =>
+        $"{(pCurrent.Parent is { } parent ? GetFullPath(parent) : "")}/{pCurrent.Owner.Name}";
 
     public static string GetSuperParentPath(Transform pCurrent) => GetSuperParentObject(pCurrent).Name;
 

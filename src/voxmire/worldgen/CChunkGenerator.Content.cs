@@ -5,6 +5,10 @@ public abstract partial class CChunkGenerator
     /// <summary>Makes the chunk at once, unless it is buried out of the player's sight: then an empty solid one stands in.</summary>
     public void CreateChunkContentNow(CPosition3 pChunkPos, ESource pSource, GeneratorStatus pGeneratorStatus)
     {
+        // The chunk above was made a moment ago and has not been rebuilt yet, but the line of sight must already stop at it.
+        if (world.GetChunkByChunkPosition(pChunkPos, CPosition3.up) is { full: true } above)
+            above.mainBoxCollider.Enabled = true;
+
         if (!world.IsHiddenFromPlayer(pChunkPos))
             CreateChunkContent(pChunkPos, pSource, pGeneratorStatus);
         else if (!world.ExistsChunkByChunkPosition(pChunkPos))

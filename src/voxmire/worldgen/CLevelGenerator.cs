@@ -119,9 +119,11 @@ public sealed class CLevelGenerator : CGameBehaviour
         PlaceAlongZ(eastCollider, edge.x);
         PlaceAlongZ(westCollider, -edge.x - 1);
 
-        void PlaceAlongX(BoxCollider pWall, int z) => (pWall.Center, pWall.Size) = (pWall.Center with { Z = z }, pWall.Size with { X = length.x });
+        void PlaceAlongX(BoxCollider pWall, int z) =>
+            (pWall.Center, pWall.Size) = (pWall.Center with { Z = z }, pWall.Size with { X = length.x });
 
-        void PlaceAlongZ(BoxCollider pWall, int x) => (pWall.Center, pWall.Size) = (pWall.Center with { X = x }, pWall.Size with { Z = length.z });
+        void PlaceAlongZ(BoxCollider pWall, int x) =>
+            (pWall.Center, pWall.Size) = (pWall.Center with { X = x }, pWall.Size with { Z = length.z });
     }
 
     protected override void OnCreate() => CAssert.AutoCheck(this);

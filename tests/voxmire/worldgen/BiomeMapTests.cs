@@ -10,7 +10,8 @@ public sealed class BiomeMapTests
         using var game = TestGame.InNewWorld(debug: debug => debug.biome = Desert);
         CBiomeController map = game.Game.chunkRecycler.biomeController;
         CPosition2[] cells = CUtility.GetNearPositionsToRange(CPosition2.zero, 8);
-        Assert.Equal([None, Desert, Desert, None], ((int[])[-150, -149, 149, 150]).Select(x => map.GetBiomeFromPosition(new CPosition2(x, 0))));
+        int[] edges = [-150, -149, 149, 150];
+        Assert.Equal([None, Desert, Desert, None], edges.Select(x => map.GetBiomeFromPosition(new CPosition2(x, 0))));
 
         foreach (CPosition2 cell in cells)
             map.GetRandomGenerator(cell * 150);

@@ -13,7 +13,8 @@ public sealed class LevelGeneratorTests
         List<float> progress = RunToEnd(game.Game.levelGenerator.GenerateLevel(-501, -1, ESource.RespawnLoader));
 
         Assert.Equal(Enumerable.Range(1, 9).Select(step => 100f * step / 9), progress);
-        Assert.Equivalent(CUtility.GetNearPositionsToRange(new CPosition2(-51, -1), 1), game.World.allChunks2D.Keys.Except(before), strict: true);
+        HashSet<CPosition2> around = [.. CUtility.GetNearPositionsToRange(new CPosition2(-51, -1), 1)];
+        Assert.Equal(around, game.World.allChunks2D.Keys.Except(before).ToHashSet());
     }
 
     [Theory]

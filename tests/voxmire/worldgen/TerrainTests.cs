@@ -28,8 +28,10 @@ public sealed class TerrainTests
 
             Assert.Equal(DarkMaterial, column[0]);
             Assert.InRange(stoneEnd, 4, 9);
-            Assert.Equal(Enumerable.Range(stoneEnd, height - stoneEnd).Select(y => y % 10 == 9 ? buriedTop : body), column[stoneEnd..height]);
-            Assert.Equal(surface, column[height]);
+
+            // A snow drift that got there first keeps its cells.
+            for (int y = stoneEnd; y <= height; y++)
+                Assert.Contains(column[y], (EBlockType[])[Snow, y == height ? surface : y % 10 == 9 ? buriedTop : body]);
             ores += column.Count(Ores.Contains);
             growing.Add(column[height + 1]);
         }
@@ -53,16 +55,18 @@ public sealed class TerrainTests
     }
 
     [Fact]
-    public void Buried_chunks_wait_until_the_player_comes_down_to_them()
+    public void Buried_chunks_are_made_as_the_player_digs_down_to_them()
     {
-        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
-        var deep = new CPosition3(2, 2, 2);
-        Assert.True(game.World.GetChunkByWorldPosition(deep)!.notCreated);
+        using var game = TestGame.InNewWorld(debug: debug => debug.immortality = true);
+        Assert.True(game.World.GetChunkByWorldPosition(CPosition3.zero)!.notCreated);
 
-        game.Game.firstPersonController.Enabled = false;
-        game.Position = new Vector3(2f, 15f, 2f);
+        for (var cell = new CPosition3(0, game.World.GetHighestBlockHeight(0, 0), 0); cell.y > 0; cell.y--)
+        {
+            Assert.True(game.World.RemoveBlock(cell, ESource.PlayerOrNPC), $"Nothing to dig at {cell}.");
+            game.StepUntil(() => game.Position.Y < cell.y + 0.6f, seconds: 2f);
+        }
 
-        game.StepUntil(() => game.TypeAt(deep) != None, seconds: 2f);
+        Assert.Equal(EBlockType.DarkMaterial, game.TypeAt(CPosition3.zero));
     }
 
     [Fact]
@@ -88,8 +92,29 @@ public sealed class TerrainTests
             {
                 CChunk? chunk = game.World.GetChunkByWorldPosition(new CPosition3(x, land.GetRandomHeight(x, z), z));
                 Assert.True(chunk is { processed: true }, $"No ground at {x}, {z}.");
-                Assert.True(Collisions.CastRay(new Vector3(x, 100f, z), Vector3.Down, 100f, out _, LayerMasks.Chunk), $"No collider at {x}, {z}.");
+                Assert.True(Collisions.CastRay(new Vector3(x, 100f, z), Vector3.Down, 100f, out _, LayerMasks.Chunk));
                 seen.Add(chunk.biomeType);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_long_random_walk_never_falls_through_the_ground()
+    {
+        using var game = TestGame.InNewWorld(debug: debug => debug.immortality = true);
+        CDynamicTerrainGenerator land = game.Game.chunkRecycler.ActualChunkGenerator.terrainGenerator;
+        var turns = new Random(3);
+        CrossPlatformInputManager.SetAxis(CFirstPersonController.VERTICAL_AXIS, 1f);
+
+        for (int second = 0; game.Position.X > -320f; second++)
+        {
+            Assert.True(second < 400, $"Stuck at {game.Position}.");
+            game.Game.playerTransform.Angles = new Vector3(0f, turns.Next(170, 350), 0f);
+            for (int frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                var cell = (CPosition3)game.Position;
+                Assert.True(game.Position.Y > land.GetRandomHeight(cell.x, cell.z), $"Under the ground at {game.Position}.");
             }
         }
     }

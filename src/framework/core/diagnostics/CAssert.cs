@@ -26,6 +26,8 @@ public static class CAssert
     /// <summary>In a debug build, reports the component's <see cref="WiredAttribute"/> fields that hold nothing.</summary>
     [Conditional(CDebug.SYMBOL)]
     public static void AutoCheck<T>(
-        T pComponent, EObjectsToCheck pObjectsToCheck = EObjectsToCheck.All, EPublicFieldsSettings pPublicFields = EPublicFieldsSettings.All)
+        T pComponent,
+        EObjectsToCheck pObjectsToCheck = EObjectsToCheck.All,
+        EPublicFieldsSettings pPublicFields = EPublicFieldsSettings.All)
         where T : Component => pComponent.IsAssignedAll();
 }

@@ -58,7 +58,7 @@ public static class CUtils
     {
         try
         {
-            return [.. App.Display.Resolutions.Where(pSize => pSize.Width > pSize.Height && pSize.Width >= MIN_RESOLUTION_WIDTH).Distinct()];
+            return [.. App.Display.Resolutions.Where(pAt => pAt.Width > pAt.Height && pAt.Width >= MIN_RESOLUTION_WIDTH).Distinct()];
         }
         catch
         {
@@ -67,7 +67,7 @@ public static class CUtils
         }
     }
 
-    /// <summary>Copies the public fields and settable properties to the destination's component of that class, added if need be.</summary>
+    /// <summary>Copies the public fields and properties to the destination's component of that class, added if need be.</summary>
     public static T CopyComponent<T>(T pSource, SceneObject pDestination) where T : Component
     {
         const BindingFlags MEMBERS = BindingFlags.Instance | BindingFlags.Public;

@@ -106,8 +106,8 @@ public abstract class CSingleton<T> : Behaviour where T : CSingleton<T>
                 return null;
             }
 
-            template = Assets.Find<Template>(marker.Name)
-                ?? throw new InvalidOperationException($"No template \"{marker.Name}\" was found in the resources for the singleton {typeof(T).FullName}.");
+            template = Assets.Find<Template>(marker.Name) ?? throw new InvalidOperationException(
+                $"No template \"{marker.Name}\" was found in the resources for the singleton {typeof(T).FullName}.");
         }
 
         making = true;

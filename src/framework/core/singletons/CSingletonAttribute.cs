@@ -2,8 +2,8 @@ namespace BrennEngine;
 
 /// <summary>Tells <see cref="CSingleton{T}"/> how to make a class's instance when the scene holds none.</summary>
 [AttributeUsage(AttributeTargets.Class)]
-public sealed class CSingletonAttribute(string? pName, bool pPersistant, int[]? pBanedSceneIndexes = null, string[]? pBanedSceneNames = null)
-    : Attribute
+public sealed class CSingletonAttribute(
+    string? pName, bool pPersistant, int[]? pBanedSceneIndexes = null, string[]? pBanedSceneNames = null) : Attribute
 {
     public CSingletonAttribute(bool pPersistant) : this(null, pPersistant)
     {
@@ -19,5 +19,6 @@ public sealed class CSingletonAttribute(string? pName, bool pPersistant, int[]? 
 
     public string[]? BanedSceneNames { get; } = pBanedSceneNames;
 
-    internal bool BansCurrentScene => BanedSceneIndexes?.Contains(Stage.SceneIndex) == true || BanedSceneNames?.Contains(Stage.SceneName) == true;
+    internal bool BansCurrentScene =>
+        BanedSceneIndexes?.Contains(Stage.SceneIndex) == true || BanedSceneNames?.Contains(Stage.SceneName) == true;
 }

@@ -65,7 +65,8 @@ public sealed partial class CTranslationData
     public bool HasFlag(string? pKey, TranslationFlags pFlag) => TryGet(pKey, out TranslationValue entry) && (entry.flag & pFlag) == pFlag;
 
     /// <summary>The key's text; null when the key is unknown or not translated yet.</summary>
-    public string? GetText(string? pKey) => TryGet(pKey, out TranslationValue entry) && entry.flag != TranslationFlags.isNew ? entry.text : null;
+    public string? GetText(string? pKey) =>
+        TryGet(pKey, out TranslationValue entry) && entry.flag != TranslationFlags.isNew ? entry.text : null;
 
     public bool GetTextShowModififer(string? pKey, out CTranslation.ShowModifier pModifier)
     {

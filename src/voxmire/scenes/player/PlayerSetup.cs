@@ -10,6 +10,9 @@ public static class PlayerSetup
     {
         var game = pScene.Game;
         var player = new SceneObject("Player") { Layer = Layer.Player, Tag = "Player" };
+
+        // Over the highest ground, so that a new world's first area leaves out the chunks that lie buried below him.
+        player.Transform.Position = Vector3.Up * CConfigTerrain.C_GEN_MAX_HEIGHT;
         player.Add<CharacterMover>();
         SoundSetup.AddFootstepSource(player);
 

@@ -8,7 +8,8 @@ public sealed class CTundraChunkGenerator(EBiomeType pBiomeType)
     private const float DRIFT_GAP_PROBABILITY = 0.35f;
     private const float DRIFT_END_PROBABILITY = 0.5f;
 
-    public void GenerateRandomPlant(int x, int y, int z) => Plant(Rng.Int(0, 2) == 1 ? EBlockType.TundraPlant2 : EBlockType.TundraPlant, x, y, z);
+    public void GenerateRandomPlant(int x, int y, int z) =>
+        Plant(Rng.Int(0, 2) == 1 ? EBlockType.TundraPlant2 : EBlockType.TundraPlant, x, y, z);
 
     /// <summary>A ragged drift towards +x and +z. It starts one cell down so that it also covers lower ground.</summary>
     public void GenerateSnow(int pX, int pY, int pZ)

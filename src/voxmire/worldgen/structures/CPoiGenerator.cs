@@ -24,7 +24,8 @@ public sealed class CPoiGenerator
     public bool GeneratePoi(CWorld pWorld, CPosition3 pBlockPosition, string pPoiName, out SPoiPosInfo pPoiInfo, bool isUnderGround)
     {
         // The editor reads the template afresh, so that an edit shows at once.
-        CSerializedPoi? poi = pWorld.GameMode == CVoxmire.EGameMode.EditorPoi ? CStorage.LoadPoi(pPoiName) : poiCache.GetValueOrDefault(pPoiName);
+        bool editing = pWorld.GameMode == CVoxmire.EGameMode.EditorPoi;
+        CSerializedPoi? poi = editing ? CStorage.LoadPoi(pPoiName) : poiCache.GetValueOrDefault(pPoiName);
         return Stamp(pWorld, poi, pPoiName, pBlockPosition, out pPoiInfo, isUnderGround);
     }
 
