@@ -43,6 +43,25 @@ public sealed class LevelGeneratorTests
         Assert.Equal(61 * 61 + cells, game.World.currentChunks.Values.Sum(chunk => chunk.blocksCount));
     }
 
+    [Fact]
+    public void The_map_editor_goes_back_to_a_stored_map()
+    {
+        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.EditorMap);
+        var (kept, dropped) = (new CPosition3(3, 1, 3), new CPosition3(5, 1, 5));
+        game.Fill(EBlockType.Gold, kept, kept);
+        CStorage storage = game.Game.storage;
+        storage.CreateWorldFolder(game.World.worldName, isSave: false);
+        storage.SaveWorld(game.World, isSave: false, pAsync: false, pUseTempFile: false);
+        game.World.SaveAllChunks();
+        Assert.True(storage.WaitForWrites());
+        game.Step();
+        game.Fill(EBlockType.Gold, dropped, dropped);
+
+        game.World.poiGenerator.LoadMap(game.World.worldName);
+
+        Assert.Equal((EBlockType.Gold, EBlockType.None), (game.TypeAt(kept), game.TypeAt(dropped)));
+    }
+
     [Theory]
     [InlineData(9990f, -9000f, 1f, 0f, 9.5f)]
     [InlineData(-9990f, 9000f, -1f, 0f, 10.5f)]

@@ -20,6 +20,8 @@ public static class CLaunch
         Options = pOptions;
         Assets.Register(CConfigDebug.AssetPath, () => DebugConfig(pOptions));
         Assets.Register(CVersionAsset.AssetPath, () => new CVersionAsset());
+        Assets.Register(CConfigEditorMap.AssetPath, () => new CConfigEditorMap());
+        Assets.Register(CConfigEditorPoi.AssetPath, () => new CConfigEditorPoi());
         Assets.Register(CVoxmire.TEMPLATE_PATH, AppSetup.Template);
         Stage.Define(CVoxmire.mainMenuSceneName, MenuScene.Build);
         Stage.Define(CVoxmire.mainGameSceneName, GameScene.Build);

@@ -6,9 +6,6 @@ namespace Voxmire;
 /// <summary>Keeps a square window of chunk columns loaded round the player, and owns the pool of chunk objects.</summary>
 public sealed class CChunkRecycler : CGameBehaviour
 {
-    private const int BIOME_SIZE_IN_CHUNKS = 15;
-    private const float BIOME_CHANGE_CHANCE = 0.99f;
-
     private readonly Queue<CChunk> chunksQueue = new();
     private readonly HashQueue<CChunk> chunksToRemove = new();
     private readonly CPosition2[] oneUnitPositions = CUtility.GetNearPositionsToRange(CPosition2.zero, 1);
@@ -92,8 +89,9 @@ public sealed class CChunkRecycler : CGameBehaviour
     {
         world = CGameController.Instance.world;
         playerTransform = CGameController.Instance.playerTransform;
-        EBiomeType biome = CConfigDebug.Instance.biome == EBiomeType.None ? EBiomeType.Field : CConfigDebug.Instance.biome;
-        ActualChunkGenerator = biomeController.Init(PlayerCell().ToPosition2(), BIOME_SIZE_IN_CHUNKS, biome, BIOME_CHANGE_CHANCE);
+        EBiomeType biome = CConfigDebug.Instance.biome == EBiomeType.None ? CConfigTerrain.INITIAL_BIOME_TYPE : CConfigDebug.Instance.biome;
+        ActualChunkGenerator = biomeController.Init(
+            PlayerCell().ToPosition2(), CConfigTerrain.MINIMAL_BIOME_SIZE, biome, CConfigTerrain.CHANCE_TO_BIOTOP_CHANGE);
     }
 
     protected override void OnFrame()

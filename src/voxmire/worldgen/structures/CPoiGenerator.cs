@@ -56,6 +56,7 @@ public sealed class CPoiGenerator
     {
         CLevelGenerator levelGenerator = CGameController.Instance.levelGenerator;
         CGameController.Instance.chunkRecycler.RecycleAllChunks();
+        world.StartGenerate(pLoadMap: true);
         CVoxmire.Instance.storage.LoadWorld(pName, false);
 
         IEnumerator<float> columns = levelGenerator.GeneratePlainBlocks(true, EBlockType.Ground, EBlockType.Grass);
