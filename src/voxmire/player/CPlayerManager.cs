@@ -37,6 +37,17 @@ public sealed partial class CPlayerManager : CGameBehaviour, IDamageable
     public void InitHealth(int pFood, int pHealth, int pArmor) =>
         damageHandler = new CDamagePlayerHandler(pFood, pHealth, MAX_HEALTH, pArmor, world.GameMode != CVoxmire.EGameMode.SurvivalMode);
 
+    // PENDING: the HUD's armour text.
+    public void UpdateArmor(int pValue, bool pAddValue) => damageHandler?.UpdateArmor(pAddValue ? damageHandler.Armor + pValue : pValue);
+
+    public void SelectItem(EBlockType pType)
+    {
+        // PENDING: hand the type's row to the held-item view and the hand picker.
+    }
+
+    // PENDING: search the cells round the player.
+    public bool IsBlockTypeNear(EBlockType pBlockType, int pRange) => false;
+
     // PENDING: hits, spikes and death.
     public bool GetDamage(DamageInfo pDamageInfo, bool pInstantKill) => false;
 

@@ -51,6 +51,8 @@ public sealed class GameScene
         PlayerSetup.Build(scene);
 
         WorldSetup.Build(scene.Game);
+
+        ItemsSetup.Build(scene);
         SkySetup.Build(scene);
 
         // PENDING: these three get builders of their own.

@@ -23,7 +23,8 @@ public sealed partial class CGameController
         else if (!ReadWorld(pWorldName, isSave))
             yield break;
 
-        // PENDING: run crossMenu.CacheMenu, then chestMenu.CacheMenu, to their ends.
+        yield return Wait.For(crossMenu.CacheMenu());
+        yield return Wait.For(chestMenu.CacheMenu());
         levelGenerator.SetEditorHelpers();
         var center = loading ? playerTransform.Position : Vector3.Zero;
         yield return Wait.For(GenerateAround(center, loading ? ESource.InitDiskLoader : ESource.InitWorldGenerator));

@@ -21,6 +21,11 @@ public sealed partial class CGameController : CSingleton<CGameController>
     [Wired] public CHandPicker handPicker = null!;
 
     // Items
+    [Wired] public CBottomBarManager bottomBar = null!;
+    [Wired] public CCrossMenuManager crossMenu = null!;
+    [Wired] public CChestMenuManager chestMenu = null!;
+    [Wired] public CUIItemPickedManager uItemPickedManager = null!;
+    [Wired] public CItemNameTag itemNameTag = null!;
 
     // Creatures
     [Wired] public CNpcManager npcManager = null!;

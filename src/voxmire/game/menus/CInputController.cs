@@ -33,11 +33,11 @@ public sealed class CInputController : CGameBehaviour
         }
         else if (nonPauseMenuManager.IsInChestMenu)
         {
-            // PENDING: CGameController.Instance.chestMenu.ToogleMenu();
+            CGameController.Instance.chestMenu.ToogleMenu();
         }
         else
         {
-            // PENDING: CGameController.Instance.crossMenu.ToogleMenu();
+            CGameController.Instance.crossMenu.ToogleMenu();
         }
     }
 
