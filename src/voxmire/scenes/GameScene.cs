@@ -15,7 +15,7 @@ public sealed class GameScene
         Game.hudMenu.bannerBackground = screen.AddUi("Banner").AlongTop(0f).Hidden();
         Game.hudMenu.bannerBackground.Panel(ESkin.Glass);
         Game.tooltipController = screen.Tooltip().At(UiAnchor.Top, 0f, -150f);
-        Game.menuManager = (Menus = screen.AddUi("Menus")).Owner.Add(new CInGameMenuManager { baseMenuId = EGameMenuId.InGame_Pause });
+        Game.menuManager = (Menus = screen.AddUi("Menus")).Owner.Add<CInGameMenuManager>();
         Cover = screen.AddUi("Cover");
         Game.loadingScreen = LoadingScreen.Build(Cover);
         Game.Owner.Add(new CInputController
@@ -58,6 +58,8 @@ public sealed class GameScene
         // PENDING: these three get builders of their own.
         scene.Game.handPicker = scene.Game.playeraCamera3D.Owner.Add<CHandPicker>();
         scene.Game.npcManager = new SceneObject("Creatures").Add<CNpcManager>();
+
+        InGameScreens.Build(scene);
 
         scene.ListMenus();
     }

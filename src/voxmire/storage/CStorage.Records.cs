@@ -121,7 +121,7 @@ public sealed partial class CStorage
 
         // With no current folder, nothing that runs before the scene ends can write to this world.
         actualWorldFolderName = "";
-        noticeKey = "Storage.LoadFailed";
+        notice = ("无法打开这个世界，它的文件保持原样。", "Storage.LoadFailed");
         LoadFailed?.Invoke($"The world \"{pWorldName}\" cannot be opened: its file \"{pFileName}\" is damaged or unreadable.");
         CVoxmire.Instance.LoadMainMenuScene();
         return false;

@@ -15,7 +15,7 @@ public sealed partial class CStorage
     private static string _mapFolderName = "";
 
     private readonly CSaveQueue writes;
-    private string? noticeKey;
+    private (string Chinese, string Key)? notice;
     private bool failureAnnounced;
 
     static CStorage() => Statics.OnReset(() => (current, _mapFolderName) = (null, ""));
@@ -93,8 +93,8 @@ public sealed partial class CStorage
     /// <summary>What the player has yet to be told of a world that could not be loaded or saved. Each message is given once.</summary>
     public string? TakeNotice()
     {
-        (string? key, noticeKey) = (noticeKey, null);
-        return key is null ? null : CTranslation.Instance.GetText(key);
+        (var taken, notice) = (notice, null);
+        return taken is var (chinese, key) ? LanguageManager.Choose(chinese, key) : null;
     }
 
     private static string FolderOf(string pWorldName, bool isSave) => isSave ? GetWorldFolderName(pWorldName) : GetMapFolderName(pWorldName);
@@ -123,7 +123,7 @@ public sealed partial class CStorage
     private void AnnounceSaveFailure()
     {
         if (!failureAnnounced)
-            noticeKey = "Storage.SaveFailed";
+            notice = ("暂时无法保存世界，磁盘是否已满？", "Storage.SaveFailed");
         failureAnnounced = true;
     }
 }

@@ -35,10 +35,13 @@ public sealed class CLevelGenerator : CGameBehaviour
 
     public IEnumerator<float> GenerateLevel(int x, int z, ESource pSource)
     {
+        // Not settled at the start: a loaded world's mode is known only once its record has been read.
+        if (IsEditor(world.GameMode))
+            terrainType = ETerrainType.Plain;
         if (terrainType == ETerrainType.Dynamic)
             return GenerateDynamicInitialChunks(x, z, pSource);
 
-        return CConfigDebug.Instance.gameMode == CVoxmire.EGameMode.EditorMap
+        return world.GameMode == CVoxmire.EGameMode.EditorMap
             ? GeneratePlainBlocks(true, world.EditorInsideBlock, world.EditorTopBlock)
             : GeneratePlainBlocks(false, EBlockType.Ground, EBlockType.Grass);
     }
@@ -132,8 +135,6 @@ public sealed class CLevelGenerator : CGameBehaviour
     {
         world = CGameController.Instance.world;
         chunkGenerator = CGameController.Instance.chunkRecycler.ActualChunkGenerator;
-        if (IsEditor(world.GameMode))
-            terrainType = ETerrainType.Plain;
     }
 
     private static bool IsEditor(CVoxmire.EGameMode pMode) => pMode is CVoxmire.EGameMode.EditorPoi or CVoxmire.EGameMode.EditorMap;

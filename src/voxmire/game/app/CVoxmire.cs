@@ -23,6 +23,9 @@ public sealed class CVoxmire : CSingleton<CVoxmire>
     /// <summary>The game scene loads the named world instead of creating it.</summary>
     public bool loadAtStartup { get; set; }
 
+    /// <summary>What is loaded is an editor's map, not a save.</summary>
+    public bool loadAsMap { get; private set; }
+
     public bool firstStartHelpShown { get; set; }
     public CGameSettings settings { get; set; } = null!;
     public CSoundManager soundManager { get; set; } = null!;
@@ -42,12 +45,13 @@ public sealed class CVoxmire : CSingleton<CVoxmire>
         gameMode = pGameMode;
         worldName = pWorldName;
         selectedTexturePack = pTexturePack;
-        loadAtStartup = false;
+        loadAtStartup = loadAsMap = false;
         firstStartHelpShown = false;
     }
 
-    public void LoadGame(string pWorldName)
+    public void LoadGame(string pWorldName, bool pIsSave = true)
     {
+        loadAsMap = !pIsSave;
         worldName = pWorldName;
         loadAtStartup = true;
         firstStartHelpShown = true;

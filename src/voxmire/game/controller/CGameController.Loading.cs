@@ -74,7 +74,8 @@ public sealed partial class CGameController
         hudMenu.LoadHudState(true);
         dayController.StartTimer();
         SetPause(false);
-        // PENDING: open InGame_StartHelp in survival unless noShowHelp or firstStartHelpShown.
+        if (gameMode == CVoxmire.EGameMode.SurvivalMode && !CConfigDebug.Instance.noShowHelp && !CVoxmire.Instance.firstStartHelpShown)
+            menuManager.OpenMenu((int)EGameMenuId.InGame_StartHelp, pCloseCurrent: true, pPlayAnim: true);
         // PENDING: adController.SetInGame().
         autosaveController.StartTimer();
         IsWorldReady = true;

@@ -116,6 +116,7 @@ public sealed partial class CGameController : CSingleton<CGameController>
         ApplySensitivity();
         App.Display.KeepAwake = true;
         world.SetName(app.worldName, app.gameMode, app.selectedTexturePack);
+        world.EditorLoadMap = app.loadAsMap;
         // PENDING: the rate controller's MaxMenuShow and RateMenuTime.
     }
 

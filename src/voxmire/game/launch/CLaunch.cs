@@ -26,6 +26,9 @@ public static class CLaunch
         Stage.Define(CVoxmire.mainMenuSceneName, MenuScene.Build);
         Stage.Define(CVoxmire.mainGameSceneName, GameScene.Build);
 
+        var language = App.Machine.Language == "zh" ? Language.Chinese : Language.English;
+        Stage.Assemble(() => new SceneObject(nameof(LanguageManager)).Add(new LanguageManager { initLanguage = language }));
+
         var app = CVoxmire.Instance;
         if (pOptions.NewWorld is { } created)
         {

@@ -1,0 +1,20 @@
+namespace Voxmire;
+
+/// <summary>The buttons of the screen that a dead player sees.</summary>
+public sealed class CUIDeathMenu : CGameBehaviour
+{
+    private static CGameController Game => CGameController.Instance;
+
+    // PENDING: MyNativeAdsManager.Instance.ShowAVideo(MyAdID.Video_50, OnRespawnGranted) in place of the direct call.
+    public void ButtonRespawnAction() => OnRespawnGranted();
+
+    public void ButtonLoadGameMenuAction() => Game.menuManager.OpenMenu((int)EGameMenuId.LoadGame, pCloseCurrent: false, pPlayAnim: true);
+
+    public void ButtonBackToMainMenuAction() => Game.GoToMainMenu();
+
+    private static void OnRespawnGranted()
+    {
+        // PENDING: Game.playerManager.Respawn();
+        Game.menuManager.CloseCurrentMenu();
+    }
+}
