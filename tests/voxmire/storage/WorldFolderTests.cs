@@ -1,0 +1,96 @@
+using static Voxmire.Tests.WorldKit;
+
+namespace Voxmire.Tests;
+
+public sealed class WorldFolderTests : IDisposable
+{
+    private readonly TemporaryDataFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void The_list_has_the_whole_worlds_and_deletes_only_those_that_never_came_to_be()
+    {
+        (string Folder, string Files, bool Kept)[] folders =
+        [
+            ("Saves/whole", "ok world player NPC", true),
+            ("Saves/unmarked", "world player NPC", true),
+            ("Saves/headless", "ok player NPC chunk_0,0,0", true),
+            ("Saves/unborn", "chunk_0,0,0 world_tmp", false),
+            ("Maps/whole", "ok world", true),
+            ("Maps/map", "ok world", true),
+            ("Maps/marker only", "ok", true),
+            ("Maps/unborn", "chunk_0,0,0", false),
+        ];
+        foreach ((string folder, string files, _) in folders)
+        {
+            Directory.CreateDirectory(Path.Join(data.Root, folder));
+            Array.ForEach(files.Split(' '), file => File.WriteAllText(Path.Join(data.Root, folder, file), "{}"));
+        }
+
+        using var game = TestGame.InMenu(data);
+        Assert.Equal([("whole", true), ("map", false)], CVoxmire.Instance.storage.GetSavedWorlds().Select(world => (world.name, world.isSave)));
+        Assert.All(folders, entry => Assert.Equal(entry.Kept, Directory.Exists(Path.Join(data.Root, entry.Folder))));
+        Assert.Contains(game.Warnings, line => line.Contains("unmarked"));
+    }
+
+    [Fact]
+    public void A_new_world_takes_the_first_free_name()
+    {
+        TestGame.InNewWorld(data: data).Dispose();
+        Dictionary<string, string> first = FilesOf(data);
+        foreach (string expected in (string[])["Test 2", "Test 3"])
+        {
+            using var game = TestGame.InNewWorld(data: data);
+            Assert.Equal(expected, game.World.worldName);
+        }
+
+        Assert.Subset(FilesOf(data).ToHashSet(), first.ToHashSet());
+    }
+
+    [Fact]
+    public void A_rename_takes_pending_writes_along_or_leaves_the_world_where_it_is()
+    {
+        TestGame.InNewWorld(data: data).Dispose();
+        using (var game = TestGame.InNewWorld(data: data))
+        {
+            game.Put(EBlockType.Gold, Sky);
+            game.Step();
+            Assert.False(game.Storage.SetNewWorldName("Test"));
+            Assert.False(game.Storage.SetNewWorldName("../out"));
+            Assert.True(game.Storage.SetNewWorldName("Test 2"));
+            Assert.True(game.Storage.SetNewWorldName("家"));
+            game.Put(EBlockType.Sand, InSky(0, 10, 0));
+        }
+
+        using var again = TestGame.Reopen(data, "家");
+        Assert.Equal((EBlockType.Gold, EBlockType.Sand), (again.TypeAt(Sky), again.TypeAt(InSky(0, 10, 0))));
+        Assert.Equal(["Test", "家"], again.Storage.GetSavedWorlds().Select(world => world.name).Order(StringComparer.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("..")]
+    [InlineData("a/b")]
+    [InlineData("a\\b")]
+    [InlineData("what?")]
+    [InlineData("c:")]
+    [InlineData("end.")]
+    [InlineData("end ")]
+    [InlineData("tab\t")]
+    [InlineData("nul")]
+    [InlineData("COM1.txt")]
+    public void A_name_that_some_system_refuses_is_refused_before_a_folder_is_touched(string name)
+    {
+        using var host = new TestHost(data);
+        Assert.Throws<ArgumentException>(() => CStorage.DeleteSave(name, isSave: true));
+    }
+
+    [Fact]
+    public void The_longest_name_still_gets_a_number()
+    {
+        string longest = new('家', 85);
+        Assert.Equal((true, false), (CWorldName.IsValid(longest), CWorldName.IsValid(longest + "a")));
+        Assert.Equal(longest[1..] + " 2", CWorldName.Numbered(longest, 2));
+    }
+}

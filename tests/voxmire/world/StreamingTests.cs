@@ -1,0 +1,106 @@
+using static Voxmire.Tests.WorldKit;
+
+namespace Voxmire.Tests;
+
+public class StreamingTests
+{
+    [Fact]
+    public void A_frame_stops_meshing_after_fifty_blocks_and_then_does_nothing_else()
+    {
+        using var game = TestGame.InNewWorld();
+        game.Settle();
+        var far = new CPosition3(30, 0, 30);
+        game.World.AddPositionToGenerateQueue(far with { y = 30 }, ESource.WorldGenerator, GeneratorStatus.NotGenerated, game.Generator, true);
+        for (int i = 0; i < 90; i++)
+            game.Put(EBlockType.Stones, InSky(i % 10, i / 10 % 3 + i / 30 * 10, 0));
+
+        game.Step();
+        Assert.Equal([false, false, true], Enumerable.Range(0, 3).Select(i => game.ChunkAt(InSky(0, 10 * i, 0)).registeredToUpdate));
+        Assert.False(game.World.GetChunkByChunkPosition(far with { y = 30 })?.processed ?? false);
+        game.Step();
+        Assert.True(game.World.GetChunkByChunkPosition(far with { y = 30 })?.processed);
+    }
+
+    [Fact]
+    public void The_window_follows_the_player_keeps_one_column_to_spare_and_reuses_its_chunks()
+    {
+        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
+        game.Put(EBlockType.Diamond, Sky);
+        MoveTo(-35f);
+        Assert.Equal(EBlockType.None, game.TypeAt(Sky));
+        Assert.Equal(-10, game.World.currentChunks.Values.Max(chunk => chunk.position.x));
+        Assert.True(game.HasGround(-60, 29));
+
+        MoveTo(-300f);
+        int objects = game.World.chunkContainer.Children.Length;
+        MoveTo(5f);
+        Assert.Equal(EBlockType.Diamond, game.TypeAt(Sky));
+        Assert.InRange(game.World.chunkContainer.Children.Length, objects, objects * 5 / 4);
+
+        void MoveTo(float x)
+        {
+            while (game.Position.X != x)
+            {
+                game.Position = new Vector3(Maths.Approach(game.Position.X, x, 10f), 75f, 5f);
+                game.Settle();
+            }
+
+            game.Step(60);
+        }
+    }
+
+    [Fact]
+    public void A_buried_chunk_is_only_a_solid_box_until_the_player_digs_towards_it()
+    {
+        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
+        game.Settle();
+        CChunk buried = game.World.currentChunks.Values.First(chunk => chunk.notCreated);
+        Assert.True(buried.empty && buried.mainBoxCollider.Enabled);
+
+        CPosition3 above = buried.position + new CPosition3(5, 10, 5);
+        for (int y = 0; y < 5; y++)
+            game.World.RemoveBlock(above + CPosition3.up * y, ESource.PlayerOrNPC);
+        game.World.UpdateChunksInQueue();
+        Assert.True(buried.mainBoxCollider.Enabled);
+
+        game.Position = above.ToVector3() + Vector3.Up * 2f;
+        game.Settle();
+        Assert.True(game.ChunkAt(above + CPosition3.down).full);
+    }
+
+    [Fact]
+    public void Walls_between_chunks_are_dropped_once_both_are_there()
+    {
+        using var game = TestGame.InNewWorld();
+        game.Settle();
+        game.Step(100);
+
+        List<CChunk> ground = [.. game.World.currentChunks.Values.Where(chunk => chunk.full)];
+        int drawn = ground.Sum(chunk => chunk.meshRenderer.Mesh!.VertexCount);
+        ground.ForEach(chunk => chunk.UpdateNext());
+        game.World.UpdateChunksInQueue();
+        Assert.InRange(drawn, 1, ground.Sum(chunk => chunk.meshRenderer.Mesh!.VertexCount) * 21 / 20);
+    }
+
+    [Fact]
+    public void A_long_walk_never_falls_through_the_ground_or_meets_a_hole()
+    {
+        using var game = TestGame.InNewWorld(debug: debug => debug.immortality = debug.noGenerateTrees = true);
+        var random = new Random(7);
+        game.KeyDown(Key.W);
+        for (int leg = 0; leg < 60; leg++)
+        {
+            game.Game.playerTransform.Angles = new Vector3(0f, 225f + random.Next(-100, 100), 0f);
+            for (int look = 0; look < 10; look++)
+            {
+                game.Step(30);
+                CPosition3 at = game.Position;
+                Assert.True(at.y >= game.Generator.terrainGenerator.GetRandomHeight(at.x, at.z), $"Under the ground at {at}.");
+                foreach (CPosition2 near in CUtility.GetNearPositionsToRange(CPosition2.zero, 1))
+                    Assert.True(game.HasGround(at.x + near.x * 10, at.z + near.y * 10), $"A hole near {at}.");
+            }
+        }
+
+        Assert.True(game.Position is { X: < -300f, Z: < -300f }, $"Only came to {game.Position}.");
+    }
+}
