@@ -29,6 +29,8 @@ public sealed partial class CWorld
         if (main is null || pRow.blockPositions.Length == 1)
             return main;
 
+        // Until it is whole, a chunk that opens for one of its cells must not fill in the others.
+        straddlingObjects.Remove(main.globalPosition);
         CBlock last = main;
         for (int i = 1; i < pRow.blockPositions.Length; i++)
         {
@@ -39,10 +41,9 @@ public sealed partial class CWorld
             }
 
             last = Chain(main, last, extra);
-            if (extra.chunk != main.chunk)
-                NoteStraddling(main);
         }
 
+        LinkObject(main);
         OnMultiBlocksSucceded(main, pSource);
         return main;
 

@@ -39,13 +39,13 @@ public sealed class ChunkColliderTests : IDisposable
     }
 
     [Theory]
-    [InlineData(2, 10, 1, EBlockType.Stones, 64 * 2)]
-    [InlineData(3, 7, 1, EBlockType.Stones, 6 * 2)]
-    [InlineData(10, 10, 9, EBlockType.Stones, 6 * 2)]
-    [InlineData(10, 10, 10, EBlockType.Stones, 0)]
-    public void Larger_shapes_are_merged_and_a_solid_chunk_is_one_box(int width, int depth, int height, EBlockType type, int triangles)
+    [InlineData(2, 10, 1, 64 * 2)]
+    [InlineData(3, 7, 1, 6 * 2)]
+    [InlineData(10, 10, 9, 6 * 2)]
+    [InlineData(10, 10, 10, 0)]
+    public void Larger_shapes_are_merged_and_a_solid_chunk_is_one_box(int width, int depth, int height, int triangles)
     {
-        game.Fill(type, Sky, InSky(width - 1, height - 1, depth - 1));
+        game.Fill(EBlockType.Stones, Sky, InSky(width - 1, height - 1, depth - 1));
         game.Settle();
 
         CChunk chunk = game.ChunkAt(Sky);

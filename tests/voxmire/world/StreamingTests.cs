@@ -54,7 +54,7 @@ public class StreamingTests
     {
         using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
         game.Settle();
-        CChunk buried = game.World.currentChunks.Values.First(chunk => chunk.notCreated);
+        CChunk buried = game.World.currentChunks.Values.First(chunk => chunk.notCreated && game.ChunkAt(chunk.position + CPosition3.up * 10).full);
         Assert.True(buried.empty && buried.mainBoxCollider.Enabled);
 
         CPosition3 above = buried.position + new CPosition3(5, 10, 5);
@@ -63,6 +63,8 @@ public class StreamingTests
         game.World.UpdateChunksInQueue();
         Assert.True(buried.mainBoxCollider.Enabled);
 
+        game.Position = above.ToVector3() + Vector3.Up * 40f;
+        game.Step();
         game.Position = above.ToVector3() + Vector3.Up * 2f;
         game.Settle();
         Assert.True(game.ChunkAt(above + CPosition3.down).full);
