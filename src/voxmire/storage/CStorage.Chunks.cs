@@ -160,11 +160,12 @@ public sealed partial class CStorage
         if (Reads(CConfigGame.C_CHUNK_VERSION) || Reads(1) || Reads(0))
             throw new InvalidDataException("The chunk files are not in the form that the world record names.");
 
-        // Any bytes decode as raw cells, so it takes cells that lie inside the chunk to count.
+        // Any bytes decode as raw cells, so it takes blocks that lie inside the chunk to count.
         bool Reads(int pVersion) => samples.Length < 2 * samples.Count(path =>
             TryDecode(path, CConfigGame.SupportBinnarySave(pVersion), CConfigGame.GetCompressionMethod(pVersion)) is { } record
             && (record.p || record.k.Count > 0)
-            && record.k.TrueForAll(CChunk.IsInside));
+            && record.k.TrueForAll(CChunk.IsInside)
+            && record.v.TrueForAll(cell => cell.t != EBlockType.None));
     }
 
     private bool IsGivenUp(string pPath) => readFailures.GetValueOrDefault(pPath) >= MAX_READ_ATTEMPTS;

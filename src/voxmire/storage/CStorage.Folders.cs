@@ -122,7 +122,8 @@ public sealed partial class CStorage
     {
         try
         {
-            return !Directory.EnumerateFileSystemEntries(pFolder).Any(path => Path.GetFileName(path) is MARKER_FILE or WORLD_FILE);
+            // The game makes no folders inside a world, so one that has them is the player's own: his backups, say.
+            return !new DirectoryInfo(pFolder).EnumerateFileSystemInfos().Any(entry => entry is DirectoryInfo or { Name: MARKER_FILE or WORLD_FILE });
         }
         catch (Exception e) when (Files.IsFailure(e))
         {
@@ -152,7 +153,7 @@ public sealed partial class CStorage
         try
         {
             current?.writes.Drop(pFolder);
-            Directory.Delete(pFolder, recursive: true);
+            Directory.Delete(pFolder.TrimEnd('/'), recursive: true);
             CDebug.Log("Removed " + pName);
         }
         catch (Exception e) when (Files.IsFailure(e))

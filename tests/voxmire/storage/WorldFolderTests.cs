@@ -17,6 +17,7 @@ public sealed class WorldFolderTests : IDisposable
             ("Saves/unmarked", "world player NPC", true),
             ("Saves/headless", "ok player NPC chunk_0,0,0", true),
             ("Saves/unborn", "chunk_0,0,0 world_tmp", false),
+            ("Saves/backups/whole", "ok world player NPC", true),
             ("Maps/whole", "ok world", true),
             ("Maps/map", "ok world", true),
             ("Maps/marker only", "ok", true),

@@ -89,7 +89,7 @@ public class StreamingTests
     {
         using var game = TestGame.InNewWorld(debug: debug => debug.immortality = debug.noGenerateTrees = true);
         var random = new Random(7);
-        game.KeyDown(Key.W);
+        CrossPlatformInputManager.SetAxis(CFirstPersonController.VERTICAL_AXIS, 1f);
         for (int leg = 0; leg < 60; leg++)
         {
             game.Game.playerTransform.Angles = new Vector3(0f, 225f + random.Next(-100, 100), 0f);
