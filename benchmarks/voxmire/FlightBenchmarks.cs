@@ -9,7 +9,8 @@ public class FlightBenchmarks
     private float x;
 
     [GlobalSetup]
-    public void Setup() => game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode, debug => debug.noGeneratePOI = false, renderDistance: 140f);
+    public void Setup() =>
+        game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode, debug => debug.noGeneratePOI = false, renderDistance: 140f);
 
     [GlobalCleanup]
     public void Cleanup() => game.Dispose();

@@ -9,12 +9,14 @@ internal sealed class VoxmireGame : IPlayable
     public bool IsReady => CLaunch.IsReady;
 
     // While the game runs, a failed write is still being tried again.
-    public string? Failure => loadFailure ?? (!App.IsRunning && storage is { IsSaveFailing: true } ? "The world could not be saved." : null);
+    public string? Failure =>
+        loadFailure ?? (!App.IsRunning && storage is { IsSaveFailing: true } ? "The world could not be saved." : null);
 
     public void Check(Options options)
     {
         if ((options.NewWorld ?? options.LoadWorld) is { } name && !CWorldName.IsValid(name))
-            throw new LaunchException($"\"{name}\" cannot be a world's name, as it is not a folder name on every system.", LaunchException.BadArguments);
+            throw new LaunchException(
+                $"\"{name}\" cannot be a world's name, as it is not a folder name on every system.", LaunchException.BadArguments);
         DebugSwitches.Apply(new CConfigDebug(), options.Debug);
     }
 

@@ -52,17 +52,20 @@ public sealed partial class CStorage
         if (chunk is { opened: true, needsToLoad: false })
             return true;
 
-        CSerializedChunk? record = ReadChunk(PathOf(GetChunkFileName(pChunkPosition), pWorld.worldName, isSave), pBinnary, pCompressionMethod);
+        CSerializedChunk? record =
+            ReadChunk(PathOf(GetChunkFileName(pChunkPosition), pWorld.worldName, isSave), pBinnary, pCompressionMethod);
         if (record is null && chunk is { needsToLoad: true })
             pWorld.OpenWithoutFile(chunk);
         pWorld.CreateBlocksFromSave(record, pChunkPosition, pSource);
         return record is not null;
     }
 
-    public bool LoadChunkFromSave(CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
+    public bool LoadChunkFromSave(
+        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
         LoadChunk(pWorld, pChunkPosition, pSource, isSave: true, pBinnary, pCompressionMethod);
 
-    public bool LoadChunkFromMap(CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
+    public bool LoadChunkFromMap(
+        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
         LoadChunk(pWorld, pChunkPosition, pSource, isSave: false, pBinnary, pCompressionMethod);
 
     /// <summary>The record of a chunk of the current world, or null when there is nothing to read.</summary>
@@ -90,7 +93,8 @@ public sealed partial class CStorage
         }
     }
 
-    public Dictionary<CPosition3, CSerializedChunk> GetSavedChunks(string pWorldName, bool pBinnary, CompressionMethod pCompressionMethod) =>
+    public Dictionary<CPosition3, CSerializedChunk> GetSavedChunks(
+        string pWorldName, bool pBinnary, CompressionMethod pCompressionMethod) =>
         GetSavedChunksByPattern(pWorldName, pBinnary, pCompressionMethod, CChunk.SAVE_FILE_PREFIX + "*");
 
     /// <summary>The stored chunks of one column, given in blocks.</summary>
@@ -118,7 +122,8 @@ public sealed partial class CStorage
         }
     }
 
-    private static IEnumerable<(CPosition3 origin, string path)> StoredChunksIn(string pFolder, string pPattern = CChunk.SAVE_FILE_PREFIX + "*")
+    private static IEnumerable<(CPosition3 origin, string path)> StoredChunksIn(
+        string pFolder, string pPattern = CChunk.SAVE_FILE_PREFIX + "*")
     {
         foreach (string path in Directory.Exists(pFolder) ? Directory.EnumerateFiles(pFolder, pPattern) : [])
         {
@@ -151,7 +156,9 @@ public sealed partial class CStorage
         }
     }
 
-    /// <summary>A record that names the wrong form would have every chunk of the world taken for damaged, so it counts as damaged itself.</summary>
+    /// <summary>
+    /// A record that names the wrong form would have every chunk of the world taken for damaged, so it counts as damaged itself.
+    /// </summary>
     private static void CheckChunkForm(IEnumerable<string> pChunkFiles, int pChunkVersion)
     {
         string[] samples = [.. pChunkFiles.Take(FORM_SAMPLES)];

@@ -123,7 +123,8 @@ public sealed partial class CStorage
         try
         {
             // The game makes no folders inside a world, so one that has them is the player's own: his backups, say.
-            return !new DirectoryInfo(pFolder).EnumerateFileSystemInfos().Any(entry => entry is DirectoryInfo or { Name: MARKER_FILE or WORLD_FILE });
+            return !new DirectoryInfo(pFolder).EnumerateFileSystemInfos()
+                .Any(entry => entry is DirectoryInfo or { Name: MARKER_FILE or WORLD_FILE });
         }
         catch (Exception e) when (Files.IsFailure(e))
         {

@@ -8,7 +8,8 @@ public sealed partial class CStorage
     /// <summary>Where the editor puts templates: among the content that the game reads them from.</summary>
     public static string savePOIFolderName => Assets.PathOf(savePOIResourcesFolderName);
 
-    public static CSerializedPoi? LoadPoi(string pPoiName) => CSerializedPoi.Load(savePOIResourcesFolderName + CWorldName.Checked(pPoiName));
+    public static CSerializedPoi? LoadPoi(string pPoiName) =>
+        CSerializedPoi.Load(savePOIResourcesFolderName + CWorldName.Checked(pPoiName));
 
     public void SavePoi(CSerializedPoi pData, string pPoiName)
     {

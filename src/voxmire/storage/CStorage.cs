@@ -97,7 +97,8 @@ public sealed partial class CStorage
         return taken is var (chinese, key) ? LanguageManager.Choose(chinese, key) : null;
     }
 
-    private static string FolderOf(string pWorldName, bool isSave) => isSave ? GetWorldFolderName(pWorldName) : GetMapFolderName(pWorldName);
+    private static string FolderOf(string pWorldName, bool isSave) =>
+        isSave ? GetWorldFolderName(pWorldName) : GetMapFolderName(pWorldName);
 
     private string InCurrentFolder(string pFileName) => actualWorldFolderName == "" ? "" : actualWorldFolderName + pFileName;
 

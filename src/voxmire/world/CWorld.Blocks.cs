@@ -19,7 +19,9 @@ public sealed partial class CWorld
 
     /// <summary>Null where no chunk is loaded.</summary>
     public CBlock? GetBlock(CPosition3 pPosition, bool pOnlyNonEmpty) =>
-        GetChunkByWorldPosition(pPosition) is { } chunk ? chunk.GetBlock(pPosition - chunk.position, pOnlyNonEmpty, pIgnoreBorders: true) : null;
+        GetChunkByWorldPosition(pPosition) is { } chunk
+            ? chunk.GetBlock(pPosition - chunk.position, pOnlyNonEmpty, pIgnoreBorders: true)
+            : null;
 
     public CBlock? GetHighestBlock(int x, int z) => GetHighestBlock(x, z, MaxWorldSizeBlocks.y - 1);
 

@@ -22,7 +22,8 @@ public sealed partial class CWorld
     public static CPosition3 GetClosestChunkPosition(int x, int y, int z) =>
         new(GetClosestChunkCoord(x), GetClosestChunkCoord(y), GetClosestChunkCoord(z));
 
-    public static CPosition3 GetClosestChunkPosition(CPosition3 pPosition) => GetClosestChunkPosition(pPosition.x, pPosition.y, pPosition.z);
+    public static CPosition3 GetClosestChunkPosition(CPosition3 pPosition) =>
+        GetClosestChunkPosition(pPosition.x, pPosition.y, pPosition.z);
 
     public static CPosition3 GetClosestChunkPosition(Vector3 pPosition) =>
         new(GetClosestChunkCoord(pPosition.X), GetClosestChunkCoord(pPosition.Y), GetClosestChunkCoord(pPosition.Z));
@@ -31,7 +32,9 @@ public sealed partial class CWorld
     public bool IsInBounds(CPosition3 pOrigin)
     {
         (CPosition3 min, CPosition3 max) = (MinWorldSizeBlocks, MaxWorldSizeBlocks);
-        return pOrigin.x >= min.x && pOrigin.x <= max.x && pOrigin.y >= min.y && pOrigin.y <= max.y && pOrigin.z >= min.z && pOrigin.z <= max.z;
+        return pOrigin.x >= min.x && pOrigin.x <= max.x
+            && pOrigin.y >= min.y && pOrigin.y <= max.y
+            && pOrigin.z >= min.z && pOrigin.z <= max.z;
     }
 
     /// <summary>The loaded chunk with this origin. The last one found is remembered, since look-ups come in runs.</summary>
@@ -141,7 +144,8 @@ public sealed partial class CWorld
         void UpdateAcross(int pCoordinate, CPosition3 pAxis)
         {
             // A stand-in has no faces to show, and a rebuild would take its box away.
-            if (pCoordinate is 0 or LAST_BLOCK && GetChunkByChunkPosition(pChunkPos, pAxis * (pCoordinate == 0 ? -1 : 1)) is { notCreated: false } next)
+            if (pCoordinate is 0 or LAST_BLOCK
+                && GetChunkByChunkPosition(pChunkPos, pAxis * (pCoordinate == 0 ? -1 : 1)) is { notCreated: false } next)
                 next.UpdateNext();
         }
     }

@@ -4,7 +4,8 @@ namespace Voxmire;
 public sealed partial class CWorld
 {
     /// <summary>Every stored chunk of this world, by origin.</summary>
-    public Dictionary<CPosition3, CSerializedChunk> GetSavedChunks() => storage.GetSavedChunks(worldName, SupportBinnarySave, CompressionMethod);
+    public Dictionary<CPosition3, CSerializedChunk> GetSavedChunks() =>
+        storage.GetSavedChunks(worldName, SupportBinnarySave, CompressionMethod);
 
     /// <summary>The stored chunks of one column, given in blocks.</summary>
     public Dictionary<CPosition3, CSerializedChunk> GetSavedChunks(CPosition2 pPosition) =>
@@ -12,7 +13,8 @@ public sealed partial class CWorld
 
     public void CreateBlocksFromSave(CSerializedChunk? pSerializedChunk, CPosition3 pChunkPosition, ESource pSource)
     {
-        if (pSerializedChunk is not null && (GetChunkByChunkPosition(pChunkPosition) ?? chunkRecycler.ReceiveNewChunk(pChunkPosition)) is { } chunk)
+        if (pSerializedChunk is not null
+            && (GetChunkByChunkPosition(pChunkPosition) ?? chunkRecycler.ReceiveNewChunk(pChunkPosition)) is { } chunk)
             CreateBlocksFromSave(pSerializedChunk, pChunkPosition, pSource, chunk);
     }
 

@@ -1,6 +1,8 @@
 namespace Voxmire;
 
-/// <summary>The game scene's world: the loaded chunks, what is known of all the others, and the one way to read and change blocks.</summary>
+/// <summary>
+/// The game scene's world: the loaded chunks, what is known of all the others, and the one way to read and change blocks.
+/// </summary>
 public sealed partial class CWorld : CGameBehaviour
 {
     public const double C_CHUNK_SIZE_D = CChunk.CHUNK_SIZE;

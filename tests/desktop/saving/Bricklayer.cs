@@ -1,6 +1,8 @@
 namespace Voxmire.Desktop.Tests;
 
-/// <summary>Runs inside the real game and keeps it saving: each frame it lays a slab anew, all of one type, and now and then moves on.</summary>
+/// <summary>
+/// Runs inside the real game and keeps it saving: each frame it lays a slab anew, all of one type, and now and then moves on.
+/// </summary>
 internal sealed class Bricklayer : Behaviour
 {
     public const string Working = "Laying bricks.";
@@ -21,7 +23,8 @@ internal sealed class Bricklayer : Behaviour
 
         CGameController game = CGameController.Instance;
         for (int i = 0; i < SlabSize; i++)
-            game.world.CreateBlock(Types[frame % Types.Length], Slab + new CPosition3(i % 10, 0, i / 10), SDirectionInfo.defaultDirection, ESource.PlayerGod);
+            game.world.CreateBlock(
+                Types[frame % Types.Length], Slab + new CPosition3(i % 10, 0, i / 10), SDirectionInfo.defaultDirection, ESource.PlayerGod);
         game.playerTransform.Position = game.playerTransform.Position with { Y = 80f } + Vector3.Right * 0.05f;
 
         if (frame++ == 0)

@@ -1,6 +1,8 @@
 using Voxmire.Desktop.Tests;
 
-/// <summary>The runtime calls this, by its name and outside any namespace, in a program that is started with this assembly as a hook.</summary>
+/// <summary>
+/// The runtime calls this, by its name and outside any namespace, in a program that is started with this assembly as a hook.
+/// </summary>
 internal static class StartupHook
 {
     public static void Initialize() => Stage.SceneLoaded += () => new SceneObject(nameof(Bricklayer)).Add<Bricklayer>();

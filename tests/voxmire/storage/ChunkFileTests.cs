@@ -16,7 +16,8 @@ public class ChunkFileTests
     }
 
     [Theory]
-    [InlineData(0, """{"k":[{"x":1,"y":2,"z":3}],"v":[{"t":1,"f":4,"y":2,"x":270,"z":90,"h":7}],"p":true}""", """{"k":[],"v":[],"p":true}""")]
+    [InlineData(
+        0, """{"k":[{"x":1,"y":2,"z":3}],"v":[{"t":1,"f":4,"y":2,"x":270,"z":90,"h":7}],"p":true}""", """{"k":[],"v":[],"p":true}""")]
     [InlineData(1, "0100020003000104020E015A00070001", "01")]
     [InlineData(3, "00100100020003000104020E015A00070001", "000101")]
     public void A_world_writes_its_chunks_in_its_own_form(int version, string oneCell, string emptied)
@@ -28,7 +29,8 @@ public class ChunkFileTests
         game.Unload(Sky);
         Assert.Equal(oneCell, Content());
 
-        game.Storage.LoadChunkFromSave(game.World, Sky, ESource.WorldGenerator, game.World.SupportBinnarySave, game.World.CompressionMethod);
+        game.Storage.LoadChunkFromSave(
+            game.World, Sky, ESource.WorldGenerator, game.World.SupportBinnarySave, game.World.CompressionMethod);
         Assert.Equal(cell, game.World.GetBlock(InSky(1, 2, 3), true)!.blockInfo);
         Assert.Equal(CChunk.SaveState.None, game.ChunkAt(Sky).saveState);
 

@@ -31,7 +31,8 @@ public sealed class DamagedFileTests : IDisposable
             Assert.True(game.HasGround(5, 5) && game.HasGround(15, 5));
         }
 
-        Assert.Equal(["", "first", "second"], Directory.GetFiles(FileIn(data, ""), "damaged_chunk_0,30,0*").Select(File.ReadAllText).Order());
+        string[] kept = Directory.GetFiles(FileIn(data, ""), "damaged_chunk_0,30,0*");
+        Assert.Equal(["", "first", "second"], kept.Select(File.ReadAllText).Order());
     }
 
     [Fact]
@@ -119,9 +120,11 @@ public sealed class DamagedFileTests : IDisposable
     public void Mutated_records_are_refused_or_played(string file)
     {
         if (file == "NPC")
-            new SerializedNPCs { npcs = [new CSerializedNPC { type = ENpcType.Pig, health = 5, y = 40f, rw = 1f }] }.Save(FileIn(data, file));
+            new SerializedNPCs { npcs = [new CSerializedNPC { type = ENpcType.Pig, health = 5, y = 40f, rw = 1f }] }.Save(
+                FileIn(data, file));
         byte[] sound = File.ReadAllBytes(FileIn(data, file));
-        List<byte[]> accepted = [.. Enumerable.Range(0, 3000).Select(i => i % 2 == 0 ? Mutate(sound) : MutateNumber(sound)).Where(IsAccepted)];
+        List<byte[]> accepted =
+            [.. Enumerable.Range(0, 3000).Select(i => i % 2 == 0 ? Mutate(sound) : MutateNumber(sound)).Where(IsAccepted)];
 
         foreach (byte[] record in accepted.Take(15))
         {
@@ -162,6 +165,7 @@ public sealed class DamagedFileTests : IDisposable
         string text = Encoding.UTF8.GetString(sound);
         MatchCollection numbers = Regex.Matches(text, @"(?<=[:\[,])-?[\d.]+");
         Match chosen = numbers[random.Next(numbers.Count)];
-        return Encoding.UTF8.GetBytes(text.Remove(chosen.Index, chosen.Length).Insert(chosen.Index, extremes[random.Next(extremes.Length)]));
+        return Encoding.UTF8.GetBytes(text.Remove(chosen.Index, chosen.Length)
+            .Insert(chosen.Index, extremes[random.Next(extremes.Length)]));
     }
 }

@@ -35,7 +35,8 @@ public sealed class ReopeningTests : IDisposable
         Dictionary<CPosition3, SBlockInfo> found = CellsOf(again);
         Assert.DoesNotContain(cells, cell => !cell.Value.Equals(found.GetValueOrDefault(cell.Key)));
         Assert.Equal(cells.Count, found.Count);
-        Assert.Equal((777, InSky(1, 1, 9), InSky(4, 9, 0)), (again.World.Seed, again.World.bedPositions[^1], again.World.flagPositions[^1]));
+        Assert.Equal(
+            (777, InSky(1, 1, 9), InSky(4, 9, 0)), (again.World.Seed, again.World.bedPositions[^1], again.World.flagPositions[^1]));
         Assert.True(again.World.IsDoorOpen(InSky(6, 9, 6)));
         Assert.Equal([new ChestItem(EBlockType.Coal, 5)], again.World.GetChest(Sky)!.items);
 
@@ -47,7 +48,9 @@ public sealed class ReopeningTests : IDisposable
         static Dictionary<CPosition3, SBlockInfo> CellsOf(TestGame game) => game.World.currentChunks.Values
             .Where(chunk => chunk.position is { y: >= 30, x: >= -20 and <= 20, z: >= -20 and <= 20 })
             .SelectMany(chunk => chunk.GetAllBlocksAsDictionary().Values)
-            .ToDictionary(block => block.globalPosition, block => block.modelComponent is null ? block.blockInfo with { y = 0 } : block.blockInfo);
+            .ToDictionary(block => block.globalPosition, block => block.modelComponent is null
+                ? block.blockInfo with { y = 0 }
+                : block.blockInfo);
     }
 
     [Fact]
@@ -58,7 +61,8 @@ public sealed class ReopeningTests : IDisposable
             game.World.chestMap[Sky] = new CObjectChest(Sky.ToVector3()) { items = [new ChestItem(EBlockType.Stones, 5)] };
             new SerializedNPCs { npcs = [new CSerializedNPC()] }.Save(FileIn(data, "creature"));
             new CSerializedWorld { plannedActions = [new(1f, 2f, 3, () => { })] }.Save(FileIn(data, "plans"));
-            new CSerializedPlayer { inventoryItemsKeys = [EBlockType.Sand], inventoryItemsValues = [new(4, true, false)] }.Save(FileIn(data, "owner"));
+            new CSerializedPlayer { inventoryItemsKeys = [EBlockType.Sand], inventoryItemsValues = [new(4, true, false)] }.Save(
+                FileIn(data, "owner"));
         }
 
         Assert.Equal(
@@ -66,11 +70,14 @@ public sealed class ReopeningTests : IDisposable
             + "mapSize doors_k doors_v seconds serializedChests bedPositions flagPositions isDay dayCount plannedActions",
             Keys(Read("world")));
         Assert.Equal(
-            "x y z rx ry rz rw crx cry crz crw health food armor inventoryItemsKeys inventoryItemsValues bottomBarItems bottomBarItemSelected",
+            "x y z rx ry rz rw crx cry crz crw health food armor "
+            + "inventoryItemsKeys inventoryItemsValues bottomBarItems bottomBarItemSelected",
             Keys(Read("player")));
         Assert.Equal("type health armor state x y z rx ry rz rw vx vy vz climb", Keys(Read("creature")["npcs"]![0]!));
-        Assert.Equal("""{"chests":[{"items":[{"type":1,"amount":5}],"x":0,"y":100,"z":0}]}""", Read("world")["serializedChests"]!.ToJsonString());
-        Assert.Equal("""[{"ActionTimeTotalSeconds":1,"NextTimeSeconds":2,"Actiontype":3}]""", Read("plans")["plannedActions"]!.ToJsonString());
+        Assert.Equal(
+            """{"chests":[{"items":[{"type":1,"amount":5}],"x":0,"y":100,"z":0}]}""", Read("world")["serializedChests"]!.ToJsonString());
+        Assert.Equal(
+            """[{"ActionTimeTotalSeconds":1,"NextTimeSeconds":2,"Actiontype":3}]""", Read("plans")["plannedActions"]!.ToJsonString());
         Assert.Equal("""[{"inBottomBar":true,"isEquipped":false,"amount":4}]""", Read("owner")["inventoryItemsValues"]!.ToJsonString());
 
         static string Keys(JsonNode node) => string.Join(' ', node.AsObject().Select(entry => entry.Key));

@@ -30,7 +30,8 @@ public sealed class WorldFolderTests : IDisposable
         }
 
         using var game = TestGame.InMenu(data);
-        Assert.Equal([("whole", true), ("map", false)], CVoxmire.Instance.storage.GetSavedWorlds().Select(world => (world.name, world.isSave)));
+        Assert.Equal([("whole", true), ("map", false)], CVoxmire.Instance.storage.GetSavedWorlds()
+            .Select(world => (world.name, world.isSave)));
         Assert.All(folders, entry => Assert.Equal(entry.Kept, Directory.Exists(Path.Join(data.Root, entry.Folder))));
         Assert.Contains(game.Warnings, line => line.Contains("unmarked"));
     }

@@ -30,8 +30,10 @@ public sealed class ChunkColliderTests : IDisposable
                 }
 
                 CGreedyMeshing.ReduceMesh(chunk, merged);
-                CPosition3[] sides = [CPosition3.up, CPosition3.down, CPosition3.left, CPosition3.right, CPosition3.forward, CPosition3.back];
-                var expected = solid.SelectMany(cell => sides.Where(side => !solid.Contains(cell + side)).Select(side => (cell, side))).ToHashSet();
+                CPosition3[] sides =
+                    [CPosition3.up, CPosition3.down, CPosition3.left, CPosition3.right, CPosition3.forward, CPosition3.back];
+                var expected = solid.SelectMany(cell => sides.Where(side => !solid.Contains(cell + side)).Select(side => (cell, side)))
+                    .ToHashSet();
                 var faces = merged.colVertices.Chunk(4).SelectMany(UnitFaces).ToList();
                 return faces.Count == expected.Count && expected.SetEquals(faces);
             },

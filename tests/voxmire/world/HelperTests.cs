@@ -53,7 +53,8 @@ public class HelperTests
     public void A_bit_field_keeps_two_bit_statuses_and_refuses_bits_it_does_not_have()
     {
         CBitField64 field = CUtility.SetStatus(CUtility.SetStatus(0, 3, GeneratorStatus.NeedsToGenerate), 3, GeneratorStatus.Generated);
-        Assert.Equal(("1000000 (64)", 6, GeneratorStatus.Generated), (field.ToString(), field.GetHighestIndex(), CUtility.GetStatus(field, 3)));
+        Assert.Equal(
+            ("1000000 (64)", 6, GeneratorStatus.Generated), (field.ToString(), field.GetHighestIndex(), CUtility.GetStatus(field, 3)));
         Assert.Equal((-1, 63), (((CBitField64)0).GetHighestIndex(), ((CBitField64)(-1)).GetHighestIndex()));
         Assert.Throws<ArgumentOutOfRangeException>("pIndex", () => field.GetBit(64));
     }

@@ -10,7 +10,8 @@ public class StreamingTests
         using var game = TestGame.InNewWorld();
         game.Settle();
         var far = new CPosition3(30, 0, 30);
-        game.World.AddPositionToGenerateQueue(far with { y = 30 }, ESource.WorldGenerator, GeneratorStatus.NotGenerated, game.Generator, true);
+        game.World.AddPositionToGenerateQueue(
+            far with { y = 30 }, ESource.WorldGenerator, GeneratorStatus.NotGenerated, game.Generator, true);
         for (int i = 0; i < 90; i++)
             game.Put(EBlockType.Stones, InSky(i % 10, i / 10 % 3 + i / 30 * 10, 0));
 
@@ -54,7 +55,8 @@ public class StreamingTests
     {
         using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
         game.Settle();
-        CChunk buried = game.World.currentChunks.Values.First(chunk => chunk.notCreated && game.ChunkAt(chunk.position + CPosition3.up * 10).full);
+        CChunk buried =
+            game.World.currentChunks.Values.First(chunk => chunk.notCreated && game.ChunkAt(chunk.position + CPosition3.up * 10).full);
         Assert.True(buried.empty && buried.mainBoxCollider.Enabled);
 
         CPosition3 above = buried.position + new CPosition3(5, 10, 5);

@@ -8,7 +8,8 @@ internal static class WorldKit
 
     public static CPosition3 InSky(int x, int y, int z) => Sky + new CPosition3(x, y, z);
 
-    public static string FileIn(IDataFolder data, string file, string world = TestGame.WorldName) => Path.Join(data.Root, "Saves", world, file);
+    public static string FileIn(IDataFolder data, string file, string world = TestGame.WorldName) =>
+        Path.Join(data.Root, "Saves", world, file);
 
     /// <summary>Every file under the saves, by path, with its content.</summary>
     public static Dictionary<string, string> FilesOf(IDataFolder data) => Directory
@@ -24,7 +25,8 @@ internal static class WorldKit
         public CBlock? Put(EBlockType type, CPosition3 cell, ESource source = ESource.PlayerOrNPC, EDirection facing = EDirection.Front) =>
             game.World.CreateBlock(type, cell, new SDirectionInfo(facing, EDirection.Front), source);
 
-        public CChunk ChunkAt(CPosition3 cell) => game.World.GetChunkByWorldPosition(cell) ?? throw new KeyNotFoundException($"No chunk at {cell}.");
+        public CChunk ChunkAt(CPosition3 cell) =>
+            game.World.GetChunkByWorldPosition(cell) ?? throw new KeyNotFoundException($"No chunk at {cell}.");
 
         /// <summary>Steps until every queue is empty and every change is on disk.</summary>
         public void Settle()

@@ -41,7 +41,8 @@ public sealed class CInputController : CGameBehaviour
         }
     }
 
-    protected override void OnStart() => isInEditorMode |= CConfigDebug.Instance?.gameMode is CVoxmire.EGameMode.EditorMap or CVoxmire.EGameMode.EditorPoi;
+    protected override void OnStart() =>
+        isInEditorMode |= CConfigDebug.Instance?.gameMode is CVoxmire.EGameMode.EditorMap or CVoxmire.EGameMode.EditorPoi;
 
     protected override void OnFrame() => ProcessKeyboard();
 }

@@ -1,6 +1,8 @@
 namespace Voxmire;
 
-/// <summary>Builds the world of the game scene with what streams, dresses and saves it, and the templates of its chunks and lights.</summary>
+/// <summary>
+/// Builds the world of the game scene with what streams, dresses and saves it, and the templates of its chunks and lights.
+/// </summary>
 public static class WorldSetup
 {
     public static readonly Color TorchColor = Color.Hex(0xffc27a);

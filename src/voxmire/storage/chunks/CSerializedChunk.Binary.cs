@@ -34,7 +34,8 @@ public sealed partial class CSerializedChunk
         for (int i = 0; i < positions.Length; i++)
         {
             ReadOnlySpan<byte> cell = bytes.AsSpan(i * BLOCK_SIZE, BLOCK_SIZE);
-            positions[i] = new CPosition3(ReadUInt16LittleEndian(cell), ReadUInt16LittleEndian(cell[2..]), ReadUInt16LittleEndian(cell[4..]));
+            positions[i] =
+                new CPosition3(ReadUInt16LittleEndian(cell), ReadUInt16LittleEndian(cell[2..]), ReadUInt16LittleEndian(cell[4..]));
             cells[i] = new SBlockInfo(
                 (EBlockType)cell[6],
                 (EDirection)cell[7],

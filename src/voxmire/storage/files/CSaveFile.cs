@@ -82,7 +82,8 @@ internal static class CSaveFile
 
     public static bool HasContent(string pPath) => new FileInfo(pPath) is { Exists: true, Length: > 0 };
 
-    private static bool IsChunk(string pPath) => Path.GetFileName(pPath.AsSpan()).StartsWith(CChunk.SAVE_FILE_PREFIX, StringComparison.Ordinal);
+    private static bool IsChunk(string pPath) =>
+        Path.GetFileName(pPath.AsSpan()).StartsWith(CChunk.SAVE_FILE_PREFIX, StringComparison.Ordinal);
 
     private static string TemporaryNameFor(string pPath) =>
         IsChunk(pPath) ? Path.Join(Path.GetDirectoryName(pPath.AsSpan()), CHUNK_TEMP_NAME) : pPath + TEMP_SUFFIX;

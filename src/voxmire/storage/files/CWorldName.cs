@@ -31,6 +31,7 @@ public static partial class CWorldName
         IsValid(pWorldName) ? pWorldName : throw new ArgumentException($"\"{pWorldName}\" cannot be a world's name.", nameof(pWorldName));
 
     // Windows keeps these for itself, with any extension.
-    [GeneratedRegex(@"^(CON|PRN|AUX|NUL|CONIN\$|CONOUT\$|(COM|LPT)[0-9¹²³]) *(\.|$)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex(
+        @"^(CON|PRN|AUX|NUL|CONIN\$|CONOUT\$|(COM|LPT)[0-9¹²³]) *(\.|$)", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex DeviceName();
 }

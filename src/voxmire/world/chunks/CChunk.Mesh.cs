@@ -122,7 +122,9 @@ public partial class CChunk
         meshRendererTransparent.Material?.SetOffset(Material.LightMap, offset);
     }
 
-    /// <summary>Drops the faces that later neighbours have covered. Untrimmed, they are four in ten of all that a landscape draws.</summary>
+    /// <summary>
+    /// Drops the faces that later neighbours have covered. Untrimmed, they are four in ten of all that a landscape draws.
+    /// </summary>
     internal void TrimMesh()
     {
         registeredToTrim = false;
@@ -161,7 +163,8 @@ public partial class CChunk
         if (!processed || blocksCount < MIN_BLOCKS_WORTH_TRIMMING)
             return;
 
-        ReadOnlySpan<CChunk?> around = [neighbours.up, neighbours.down, neighbours.left, neighbours.right, neighbours.forward, neighbours.back];
+        ReadOnlySpan<CChunk?> around =
+            [neighbours.up, neighbours.down, neighbours.left, neighbours.right, neighbours.forward, neighbours.back];
         foreach (CChunk? chunk in around)
         {
             if (chunk is { blocksCount: >= MIN_BLOCKS_WORTH_TRIMMING, registeredToTrim: false } && chunk.meshedAt < processedAt)

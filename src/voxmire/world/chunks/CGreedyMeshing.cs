@@ -14,7 +14,9 @@ public static class CGreedyMeshing
         ReadOnlySpan<int> strides = [SIZE * SIZE, SIZE, 1];
         Span<sbyte> solid = stackalloc sbyte[CChunk.TOTAL_BLOCK_COUNT];
         for (int i = 0; i < solid.Length; i++)
-            solid[i] = chunk.BlockAt(i / strides[0], i / SIZE % SIZE, i % SIZE) is { blockData.hasMeshCollider: true } ? (sbyte)1 : (sbyte)0;
+            solid[i] = chunk.BlockAt(i / strides[0], i / SIZE % SIZE, i % SIZE) is { blockData.hasMeshCollider: true }
+                ? (sbyte)1
+                : (sbyte)0;
 
         // One plane between two layers: +1 where a face points along the axis, -1 where it points against it.
         Span<sbyte> mask = stackalloc sbyte[SIZE * SIZE];

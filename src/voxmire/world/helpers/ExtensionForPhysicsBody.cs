@@ -6,8 +6,11 @@ public static class ExtensionForPhysicsBody
     public static bool SweepTest(this Body body, Vector3 direction, float maxDistance, Triggers triggers) =>
         body.Sweep(direction, maxDistance, out _, triggers);
 
-    /// <summary>Whether a ray hits anything but the body itself. It gets past the body by at least <paramref name="step"/> at a time.</summary>
-    public static bool Raycast(this Body body, Vector3 origin, Vector3 direction, float maxDistance, int layerMask, Triggers triggers, float step)
+    /// <summary>
+    /// Whether a ray hits anything but the body itself. It gets past the body by at least <paramref name="step"/> at a time.
+    /// </summary>
+    public static bool Raycast(
+        this Body body, Vector3 origin, Vector3 direction, float maxDistance, int layerMask, Triggers triggers, float step)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(step);
         direction = direction.Direction();
