@@ -5,7 +5,9 @@ public sealed partial class CGameController
 {
     public void OnPlayerDead()
     {
-        // PENDING: refund the crafting queue (ResetCraftingItems); close the cross menu and the chest menu when open.
+        // PENDING: refund the crafting queue (ResetCraftingItems).
+        crossMenu.Close();
+        chestMenu.Close();
         OnWorldEnding();
         menuManager.OpenMenu((int)EGameMenuId.InGame_Death, true, true);
     }
@@ -40,7 +42,7 @@ public sealed partial class CGameController
         yield return Wait.Frame;
 
         playerManager.Init(true);
-        // PENDING: the bottom bar selects slot 0.
+        bottomBar.SelectItem(0);
         yield return Wait.For(GenerateAround(place, ESource.RespawnLoader));
 
         playerManager.OnWorldGenerated(false);

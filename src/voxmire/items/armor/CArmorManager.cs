@@ -31,9 +31,6 @@ public partial class CArmorManager : CGameBehaviour
 
     static CArmorManager() => Statics.OnReset(() => cArmorManager = null);
 
-    /// <summary>The points of the worn pieces together.</summary>
-    public int WornPower { get; private set; }
-
     public static void HighlightItem(CArmorItemComponent? pCell, Sprite pFrame) => pCell?.SetFrameImage(pFrame);
 
     public void Init()
@@ -133,9 +130,9 @@ public partial class CArmorManager : CGameBehaviour
     /// <summary>Gives the player the armour of the worn slots. With <paramref name="pPulse"/> the HUD's icon pulses when the menu closes.</summary>
     public void RecalculateArmor(bool pPulse)
     {
-        WornPower = playerArmor.Sum(slot => CConfigArmor.armorPower.GetValueOrDefault(slot.Type));
-        armorText.Text = FormattableString.Invariant($"{LanguageManager.Choose("盔甲", "CrossMenu.Armor.Armor")}{WornPower} %");
-        CGameController.Instance.playerManager.UpdateArmor(WornPower, false);
+        int power = playerArmor.Sum(slot => CConfigArmor.armorPower.GetValueOrDefault(slot.Type));
+        armorText.Text = FormattableString.Invariant($"{LanguageManager.Choose("盔甲", "CrossMenu.Armor.Armor")}{power} %");
+        CGameController.Instance.playerManager.UpdateArmor(power, false);
         CGameController.Instance.crossMenu.DoPulseArmor = pPulse;
     }
 
@@ -156,6 +153,7 @@ public partial class CArmorManager : CGameBehaviour
     {
         ReloadGUI(false);
         RecalculateArmor(false);
+        CGiftOffer.OnPageShown(C_GIFT_TAKEN_KEY, ZuiQiang, ZuiQiangBtn);
     }
 
     protected override void OnDisable() => HighlightItem(selectedItem, defaultFrame);

@@ -34,6 +34,7 @@ public static class CrossMenuSetup
         {
             bookmarkObjects = [menu.armorManager.Owner, menu.craftingManager.Owner, menu.inventoryManager.Owner, menu.meltingManager.Owner],
         });
+        CrossMenuOffers.Add(menu);
         return menu;
     }
 
