@@ -9,5 +9,6 @@ internal static class UiArt
             content.Write($"ui/Glyphs{cell}.png", Glyphs.Sheet(cell));
         foreach (ESkin skin in Enum.GetValues<ESkin>())
             content.Write($"ui/{skin}.png", Surfaces.Draw(skin));
+        content.Write("ui/Compass.png", CompassStrip.Draw());
     }
 }

@@ -7,6 +7,13 @@ public sealed partial class CPlayerManager : CGameBehaviour, IDamageable
 
     private static readonly Vector3 halfHeightVec = new(0f, 0.93841552734375f, 0f);
 
+    [Wired] public UiText healthText = null!;
+    [Wired] public UiText armorText = null!;
+    [Wired] public UiText foodText = null!;
+    [Wired] public CPainHUD painHud = null!;
+    [Wired] public CFilterController hudFilterController = null!;
+    [Wired] public UiImage blackScreen = null!;
+
     private CVMFpsController fpsController = null!;
     private CWorld world = null!;
 

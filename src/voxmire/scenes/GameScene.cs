@@ -59,6 +59,9 @@ public sealed class GameScene
         scene.Game.handPicker = scene.Game.playeraCamera3D.Owner.Add<CHandPicker>();
         scene.Game.npcManager = new SceneObject("Creatures").Add<CNpcManager>();
 
+        HudSetup.Build(scene);
+        WeaponSetup.Build(scene);
+
         InGameScreens.Build(scene);
 
         scene.ListMenus();

@@ -3,6 +3,8 @@ namespace Voxmire.Platform;
 /// <summary>Looks along its object's forward axis and draws what it sees over the whole screen, or into a target.</summary>
 public sealed class Camera : Visual<Camera>
 {
+    private const float NarrowestAspect = 4f / 3f;
+
     /// <summary>The camera that draws the screen: of those switched on and without a target, the one with the highest priority.</summary>
     public static Camera? Main
     {
@@ -23,6 +25,13 @@ public sealed class Camera : Visual<Camera>
 
     /// <summary>From the bottom of the picture to its top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>The same view, measured from side to side of the middle 4:3 of the picture, which every window shows.</summary>
+    public float FieldOfViewAcross
+    {
+        get => Widened(FieldOfView, NarrowestAspect);
+        set => FieldOfView = Widened(value, 1f / NarrowestAspect);
+    }
 
     public float Near { get; set; } = 0.05f;
 
@@ -80,4 +89,7 @@ public sealed class Camera : Visual<Camera>
 
     /// <summary>Draws once, now.</summary>
     public void Render() => Drawing.Renderer?.Render(this);
+
+    private static float Widened(float degrees, float factor) =>
+        2f * float.RadiansToDegrees(MathF.Atan(MathF.Tan(float.DegreesToRadians(degrees) / 2f) * factor));
 }

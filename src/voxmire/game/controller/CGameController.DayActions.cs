@@ -30,7 +30,8 @@ public sealed partial class CGameController
             return;
         }
         // PENDING (lead): playerManager.GetDamage(1);
-        // PENDING: handPicker.InfoPlayerManager.PulseHealth(), then PulseFood().
+        handPicker.InfoPlayerManager.PulseHealth();
+        handPicker.InfoPlayerManager.PulseFood();
     }
 
     private void RegenerationHealth()
@@ -44,13 +45,14 @@ public sealed partial class CGameController
         {
             UseFood();
             // PENDING (lead): playerManager.UpdateHealth(1, true);
-            // PENDING: handPicker.InfoPlayerManager.PulseHealth().
+            handPicker.InfoPlayerManager.PulseHealth();
         }
     }
 
     private void UseFood()
     {
         // PENDING (lead): playerManager.UpdateFood(-1, true);
-        // PENDING: when the food is below LOW_FOOD, handPicker.InfoPlayerManager.PulseFood().
+        if (playerManager.damageHandler!.Food < LOW_FOOD)
+            handPicker.InfoPlayerManager.PulseFood();
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class CGameController : CSingleton<CGameController>
     [Wired] public Camera playeraCamera3D = null!;
     [Wired] public CVMFpsController firstPersonController = null!;
     [Wired] public CHandPicker handPicker = null!;
+    [Wired] public CHandItemController handItemController = null!;
 
     // Items
     [Wired] public CBottomBarManager bottomBar = null!;
@@ -89,7 +90,10 @@ public sealed partial class CGameController : CSingleton<CGameController>
         else
             CVoxmire.Instance.soundManager.ResumeAllSounds();
         // PENDING: pause or resume the crafting queue, then the furnace.
-        // PENDING: pause or resume the held weapon's animation.
+        if (pPause)
+            handItemController.PauseWeaponAnimation();
+        else
+            handItemController.ResumeWeaponAnimation();
         firstPersonController.Enabled = !pPause;
         if (pPause || !(menuManager.IsInAnyMenu || NonPauseMenuManager.IsInNotPausedMenu))
             SetPauseMovement(pPause);

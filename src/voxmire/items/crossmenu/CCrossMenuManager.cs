@@ -124,7 +124,7 @@ public sealed partial class CCrossMenuManager : CGameBehaviour
             return;
 
         DoPulseArmor = false;
-        // PENDING: Game.handPicker.InfoPlayerManager.PulseArmor().
+        Game.handPicker.InfoPlayerManager.PulseArmor();
     }
 
     private void TabClick(ECrossmenuTab pTab)

@@ -4,7 +4,6 @@ namespace Voxmire;
 public static class PlayerSetup
 {
     private const float EYE_HEIGHT = 0.7f;
-    private const float FIELD_OF_VIEW = 70f;
 
     public static void Build(GameScene pScene)
     {
@@ -21,7 +20,7 @@ public static class PlayerSetup
         eyes.Add<SoundListener>();
 
         game.playerTransform = player.Transform;
-        game.playeraCamera3D = eyes.Add(new Camera { FieldOfView = FIELD_OF_VIEW });
+        game.playeraCamera3D = eyes.Add(new Camera { FieldOfViewAcross = CFilterController.NORMAL_FIELD_OF_VIEW });
         game.playerManager = player.Add<CPlayerManager>();
         game.firstPersonController = player.Add(Movement());
     }

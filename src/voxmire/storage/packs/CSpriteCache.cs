@@ -10,6 +10,9 @@ public class CSpriteCache : CGameBehaviour
     [Wired] public Material inHandMaterialNonTransparent = null!;
     [Wired] public Material inHandMaterialTransparent = null!;
 
+    /// <summary>For held weapons and arrows; see <see cref="CItemAtlas"/>.</summary>
+    public readonly Material itemMaterial = new() { AtlasTiles = CItemAtlas.TILES };
+
     /// <summary>The block atlas.</summary>
     public Texture? atlasTexture { get; private set; }
 
@@ -31,6 +34,7 @@ public class CSpriteCache : CGameBehaviour
         chunkMaterialTransparent.Texture = atlasTexture;
         inHandMaterialNonTransparent.Texture = atlasTexture;
         inHandMaterialTransparent.Texture = atlasTexture;
+        itemMaterial.Texture = CItemAtlas.From(atlasTexture);
 
         // A saved world's pack arrives after the table has cut its icons from the pack last chosen in the menu.
         CConfigBlocks.ClearCache();

@@ -55,6 +55,16 @@ public partial class CChunk
         stuck.Add(pArrow);
     }
 
+    /// <summary>Forgets an arrow that is shot anew, so that emptying its old cell does not take it out of the air.</summary>
+    public void RemoveArrow(Transform pArrow)
+    {
+        if (arrows is null)
+            return;
+
+        foreach (List<Transform> stuck in arrows.Values)
+            stuck.Remove(pArrow);
+    }
+
     /// <summary>Takes away a cell's light and arrows.</summary>
     public void RemoveChild(CPosition3 pBlockPos)
     {

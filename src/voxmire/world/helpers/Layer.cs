@@ -12,6 +12,7 @@ public static class Layer
     public static readonly int ShootCollider = Layers.Define("ShootCollider");
     public static readonly int Player = Layers.Define("Player");
     public static readonly int Light = Layers.Define("Light");
+    public static readonly int Arrow = Layers.Define("Arrow");
 
     /// <summary>What the player holds; it is drawn in front of the world.</summary>
     public static readonly int Held = Layers.Define("Held");

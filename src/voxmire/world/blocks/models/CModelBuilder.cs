@@ -19,6 +19,9 @@ public sealed class CModelBuilder(Vector3 pOrigin = default, CPosition2 pTileOff
     /// <summary>Applied to everything added from now on.</summary>
     public Matrix4x4 placement = Matrix4x4.Identity;
 
+    /// <summary>The side of a tile, as a share of its atlas.</summary>
+    public float tileSize = CConfigBlocks.C_TILE_SIZE;
+
     /// <summary>A builder for a cell, with x and z from -8 to 8 and y from 0 at its floor to 16.</summary>
     public static CModelBuilder InCell(CPosition2 pTileOffset = default) => new(new Vector3(0f, BLOCK / 2f, 0f), pTileOffset);
 
@@ -27,8 +30,19 @@ public sealed class CModelBuilder(Vector3 pOrigin = default, CPosition2 pTileOff
         [new(x - pHalfX, y, z - pHalfZ), new(x - pHalfX, y, z + pHalfZ), new(x + pHalfX, y, z + pHalfZ), new(x + pHalfX, y, z - pHalfZ)];
 
     /// <summary>An upright rectangle at depth z, as a section for <see cref="Sweep"/>.</summary>
-    public static Vector3[] Upright(float z, float pHalfX, float pHalfY, float y) =>
-        [new(-pHalfX, y - pHalfY, z), new(-pHalfX, y + pHalfY, z), new(pHalfX, y + pHalfY, z), new(pHalfX, y - pHalfY, z)];
+    public static Vector3[] Upright(float z, float pHalfX, float pHalfY, float y, float x = 0f) =>
+        [new(x - pHalfX, y - pHalfY, z), new(x - pHalfX, y + pHalfY, z), new(x + pHalfX, y + pHalfY, z), new(x + pHalfX, y - pHalfY, z)];
+
+    /// <summary>A level square at height y with its corners cut off, as a section for <see cref="Sweep"/>.</summary>
+    public static Vector3[] Round(float y, float pHalf)
+    {
+        float side = pHalf / 2f;
+        return
+        [
+            new(-pHalf, y, -side), new(-pHalf, y, side), new(-side, y, pHalf), new(side, y, pHalf),
+            new(pHalf, y, side), new(pHalf, y, -side), new(side, y, -pHalf), new(-side, y, -pHalf),
+        ];
+    }
 
     /// <summary>A level diamond at height y: the section of a blade with an edge on either side.</summary>
     public static Vector3[] Blade(float y, float pHalfX, float pHalfZ, float z = 0f) =>
@@ -138,7 +152,7 @@ public sealed class CModelBuilder(Vector3 pOrigin = default, CPosition2 pTileOff
         for (int i = 0; i < pCorners.Length; i++)
         {
             positions.Add((Vector3.Transform(pCorners[i], placement) - pOrigin) / BLOCK);
-            uvs.Add((pTilePoints[i] - pTileOffset.ToVector2()) * CConfigBlocks.C_TILE_SIZE);
+            uvs.Add((pTilePoints[i] - pTileOffset.ToVector2()) * tileSize);
             if (i >= 2)
                 indices.AddRange(first, first + i - 1, first + i);
         }
