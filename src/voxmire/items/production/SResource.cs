@@ -8,5 +8,7 @@ public record struct SResource(EBlockType blockType, int amount)
     {
     }
 
+    public static implicit operator SResource((EBlockType Type, int Amount) pPair) => new(pPair.Type, pPair.Amount);
+
     public readonly SResource Times(int pRuns) => new(blockType, amount * pRuns);
 }
