@@ -14,6 +14,9 @@ public sealed partial class CPlayerManager : CGameBehaviour, IDamageable
     [Wired] public CFilterController hudFilterController = null!;
     [Wired] public UiImage blackScreen = null!;
 
+    /// <summary>Hosts the routines that stop when the player dies.</summary>
+    [Wired] public CLiveRoutines liveRoutines = null!;
+
     private CVMFpsController fpsController = null!;
     private CWorld world = null!;
 
@@ -63,6 +66,11 @@ public sealed partial class CPlayerManager : CGameBehaviour, IDamageable
     /// <summary>Whether the player fits into this cell and the one above it.</summary>
     public bool HasSpace(CPosition3 pPosition) =>
         world.GetBlock(pPosition, pOnlyNonEmpty: true) is null && world.GetBlock(pPosition + CPosition3.up, pOnlyNonEmpty: true) is null;
+
+    public Routine StartRoutine(IEnumerator<Wait> pRoutine, bool pContinueOnPlayerDeath) =>
+        pContinueOnPlayerDeath ? Run(pRoutine) : liveRoutines.Run(pRoutine);
+
+    public void StopRoutine(Routine pRoutine, bool pContinueOnPlayerDeath) => pRoutine.Stop();
 
     /// <summary>Switches gravity off while the world is being built.</summary>
     public void Freeze() => fpsController.DeactivateGravity();

@@ -5,7 +5,7 @@ public sealed partial class CGameController
 {
     public void OnPlayerDead()
     {
-        // PENDING: refund the crafting queue (ResetCraftingItems).
+        crossMenu.GetCraftManager().ResetCraftingItems();
         crossMenu.Close();
         chestMenu.Close();
         OnWorldEnding();
@@ -24,7 +24,8 @@ public sealed partial class CGameController
     /// <summary>Gives back what the queues have been paid and saves. For every way out of a world but death.</summary>
     public void LeaveWorld()
     {
-        // PENDING: refund the crafting and furnace queues.
+        crossMenu.GetCraftManager().ResetCraftingItems();
+        crossMenu.GetMeltingManager().ResetMeltingItems();
         OnWorldEnding();
     }
 

@@ -86,14 +86,19 @@ public sealed partial class CGameController : CSingleton<CGameController>
         paused = pPause;
         // PENDING: npcManager.OnPause.
         if (pPause)
+        {
             CVoxmire.Instance.soundManager.PauseAllSounds();
-        else
-            CVoxmire.Instance.soundManager.ResumeAllSounds();
-        // PENDING: pause or resume the crafting queue, then the furnace.
-        if (pPause)
+            crossMenu.GetCraftManager().PauseCrafting();
+            crossMenu.GetMeltingManager().PauseMelting();
             handItemController.PauseWeaponAnimation();
+        }
         else
+        {
+            CVoxmire.Instance.soundManager.ResumeAllSounds();
+            crossMenu.GetCraftManager().ResumeCrafting();
+            crossMenu.GetMeltingManager().ResumeMelting();
             handItemController.ResumeWeaponAnimation();
+        }
         firstPersonController.Enabled = !pPause;
         if (pPause || !(menuManager.IsInAnyMenu || NonPauseMenuManager.IsInNotPausedMenu))
             SetPauseMovement(pPause);

@@ -84,11 +84,11 @@ public sealed partial class CCraftingManager
         if (CConfigBlocks.GetBlockCategory(made) == EBlockCategory.Armor)
             armorManager.AddItem(made);
 
-        if (blockManager.IsActiveAndEnabled)
+        if (blockManager.IsLive)
             blockManager.ReloadGUI(true);
-        if (armorManager.IsActiveAndEnabled)
+        if (armorManager.IsLive)
             armorManager.ReloadGUI(true);
-        if (chestManager.IsActiveAndEnabled)
+        if (chestManager.IsLive)
             chestManager.ReloadGUI(false);
     }
 }

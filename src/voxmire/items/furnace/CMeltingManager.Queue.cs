@@ -87,7 +87,7 @@ public sealed partial class CMeltingManager
     private void OnItemMelted()
     {
         CompleteRun(EPlayerSound.MeltingComplete);
-        if (blockManager.IsActiveAndEnabled)
+        if (blockManager.IsLive)
             blockManager.ReloadGUI(false);
     }
 }

@@ -51,7 +51,7 @@ public abstract partial class CProductionPage<TCard, TSlot> : CGameBehaviour
     /// <summary>For when the inventory has changed behind the page's back.</summary>
     public void RedrawIfShown()
     {
-        if (IsActiveAndEnabled)
+        if (IsLive)
             Redraw();
     }
 

@@ -27,9 +27,8 @@ public static class CrossMenuSetup
 
         menu.inventoryManager = InventoryPage(Page(window, "InventoryPage"));
         menu.armorManager = ArmorSetup.Build(Page(window, "ArmorPage"), menu.inventoryManager);
-        // PENDING: these two pages get builders of their own.
-        menu.craftingManager = Page(window, "CraftingPage").Owner.Add<CCraftingManager>();
-        menu.meltingManager = Page(window, "MeltingPage").Owner.Add<CMeltingManager>();
+        menu.craftingManager = CraftingPageSetup.Build(Page(window, "CraftingPage"));
+        menu.meltingManager = FurnacePageSetup.Build(Page(window, "FurnacePage"));
         menu.tabsManager = window.Owner.Add(new CBookmarks
         {
             bookmarkObjects = [menu.armorManager.Owner, menu.craftingManager.Owner, menu.inventoryManager.Owner, menu.meltingManager.Owner],

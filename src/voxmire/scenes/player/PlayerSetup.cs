@@ -22,6 +22,7 @@ public static class PlayerSetup
         game.playerTransform = player.Transform;
         game.playeraCamera3D = eyes.Add(new Camera { FieldOfViewAcross = CFilterController.NORMAL_FIELD_OF_VIEW });
         game.playerManager = player.Add<CPlayerManager>();
+        game.playerManager.liveRoutines = player.AddChild("LiveRoutines").Add<CLiveRoutines>();
         game.firstPersonController = player.Add(Movement());
     }
 
