@@ -53,7 +53,7 @@ internal sealed class Valley
     private static int Ground(int x, int z) =>
         (int)(2f + 20f * Perlin.At(x * 0.021f + 3.3f, z * 0.021f + 1.7f) + 2f * Perlin.At(x * 0.11f, z * 0.11f));
 
-    private static void SetDaylight(float blend, float sunHeight)
+    public static void SetDaylight(float blend, float sunHeight)
     {
         (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd, Atmosphere.SceneryRadius) = (true, 60f, 123f, Radius);
         Atmosphere.FogColor = Color.Blend(Color.FromBytes(178, 205, 215), Color.FromBytes(9, 7, 17), blend);

@@ -21,6 +21,12 @@ internal sealed class SceneCollector(GlDevice device, NearestLights lights)
         Foreground.Clear();
         foreach (MeshView view in MeshView.All)
         {
+            if (view.Distant is { } distant && Vector3.Distance(view.Transform.Position, viewpoint.Eye) > view.DistantFrom)
+            {
+                Consider(view, distant, view.Transform);
+                continue;
+            }
+
             if (view.Mesh is { IsEmpty: false } mesh)
                 Consider(view, mesh, view.Transform);
             foreach (MeshView.Part part in view.Parts)

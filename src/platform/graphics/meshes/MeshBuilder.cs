@@ -21,10 +21,14 @@ public sealed class MeshBuilder
     private readonly List<Vector3> positions = [];
     private readonly List<int> indices = [];
     private readonly List<Vector2> uvs = [];
+    private readonly List<Vector2> lightUvs = [];
     private readonly List<Pixel> colors = [];
 
     /// <summary>Applied to everything added from now on.</summary>
     public Matrix4x4 Placement { get; set; } = Matrix4x4.Identity;
+
+    /// <summary>How far along the material's light map everything added from now on reads; 0 is unlit by it.</summary>
+    public float LightLevel { get; set; }
 
     /// <summary>A white cube with edges of 1 round the origin.</summary>
     public static Mesh UnitCube() => new MeshBuilder().Box(Vector3.Zero, Vector3.One, Color.White).Build("Cube");
@@ -99,7 +103,8 @@ public sealed class MeshBuilder
             CollectionsMarshal.AsSpan(positions),
             CollectionsMarshal.AsSpan(indices),
             CollectionsMarshal.AsSpan(uvs),
-            colors: CollectionsMarshal.AsSpan(this.colors));
+            lightUvs.Exists(uv => uv.X > 0f) ? CollectionsMarshal.AsSpan(lightUvs) : default,
+            CollectionsMarshal.AsSpan(this.colors));
         return mesh;
     }
 
@@ -107,6 +112,7 @@ public sealed class MeshBuilder
     {
         positions.Add(Vector3.Transform(position, Placement));
         uvs.Add(uv);
+        lightUvs.Add(new Vector2(LightLevel, 0.5f));
         this.colors.Add(color);
     }
 }

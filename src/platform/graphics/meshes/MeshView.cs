@@ -31,6 +31,11 @@ public sealed class MeshView : Visual<MeshView>
     /// <summary>Multiplies the materials' colours for this view alone. Alpha below 1 fades it.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>A plainer mesh that is drawn in place of the mesh and all its parts beyond <see cref="DistantFrom"/>.</summary>
+    public Mesh? Distant { get; set; }
+
+    public float DistantFrom { get; set; }
+
     public ReadOnlySpan<Part> Parts => CollectionsMarshal.AsSpan(parts);
 
     /// <summary>Sets the mesh and the material in one go.</summary>
