@@ -57,7 +57,7 @@ public sealed class GameScene
 
         // PENDING: these three get builders of their own.
         scene.Game.handPicker = scene.Game.playeraCamera3D.Owner.Add<CHandPicker>();
-        scene.Game.npcManager = new SceneObject("Creatures").Add<CNpcManager>();
+        CreatureSetup.Build(scene.Game);
 
         HudSetup.Build(scene);
         WeaponSetup.Build(scene);

@@ -47,7 +47,7 @@ public sealed partial class CGameController
         yield return Wait.For(GenerateAround(place, ESource.RespawnLoader));
 
         playerManager.OnWorldGenerated(false);
-        // PENDING: npcManager.IgnorePlayerFor(CALM_SECONDS_AFTER_LOAD).
+        npcManager.IgnorePlayerFor(CALM_SECONDS_AFTER_LOAD);
         StartStreaming();
         world.UpdateChunksInQueue();
         App.CollectGarbage();

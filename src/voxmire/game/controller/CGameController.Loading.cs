@@ -33,7 +33,8 @@ public sealed partial class CGameController
             yield break;
         CrossPlatformInputManager.SetPlatform(CConfigDebug.Instance.mobileMode);
         playerManager.OnWorldGenerated(!loading);
-        // PENDING: npcManager.OnWorldGenerated(), then IgnorePlayerFor(loading ? CALM_SECONDS_AFTER_LOAD : CALM_SECONDS_IN_NEW_WORLD).
+        npcManager.OnWorldGenerated();
+        npcManager.IgnorePlayerFor(loading ? CALM_SECONDS_AFTER_LOAD : CALM_SECONDS_IN_NEW_WORLD);
         StartStreaming();
         if (!loading && gameMode != CVoxmire.EGameMode.EditorMap)
             storage.OnWorldGenerated(world.worldName, true);

@@ -30,6 +30,7 @@ public sealed partial class CGameController : CSingleton<CGameController>
 
     // Creatures
     [Wired] public CNpcManager npcManager = null!;
+    [Wired] public CBloodParticleManager bloodParticleManager = null!;
 
     // Time and weather
     [Wired] public CDayController dayController = null!;
@@ -84,7 +85,7 @@ public sealed partial class CGameController : CSingleton<CGameController>
         if (paused == pPause)
             return;
         paused = pPause;
-        // PENDING: npcManager.OnPause.
+        npcManager.OnPause(pPause);
         if (pPause)
         {
             CVoxmire.Instance.soundManager.PauseAllSounds();

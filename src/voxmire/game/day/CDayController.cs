@@ -128,7 +128,7 @@ public sealed partial class CDayController : CGameBehaviour
     {
         isDay = false;
         CDebug.Log("Night started");
-        // PENDING: CGameController.Instance.npcManager.OnNightStart().
+        CGameController.Instance.npcManager.OnNightStart();
         Play(EMusic.Night);
         CGameController.Instance.playerManager.audioHandle.PlaySound(EAmbientSound.NightStart);
         Run(NightBeginsTextRoutine(NIGHT_BEGINS_SECONDS));
@@ -139,7 +139,7 @@ public sealed partial class CDayController : CGameBehaviour
         isDay = true;
         dayCount++;
         CDebug.Log("Day started");
-        // PENDING: CGameController.Instance.npcManager.OnDayStart().
+        CGameController.Instance.npcManager.OnDayStart();
         Play(GetActualMusic());
         CGameController.Instance.playerManager.audioHandle.PlaySound(EAmbientSound.DayStart);
     }

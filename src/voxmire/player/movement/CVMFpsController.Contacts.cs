@@ -50,7 +50,7 @@ public sealed partial class CVMFpsController
     protected override void OnColliderHit(Contact pHit)
     {
         ProcessColliderHit(pHit);
-        if (pHit.Target.Tag == "NPC")
+        if (pHit.Target.Tag == CNpcBase.TAG)
         {
             m_JumpNext = false;
             return;

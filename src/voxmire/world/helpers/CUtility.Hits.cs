@@ -19,8 +19,9 @@ public static partial class CUtility
     {
         if (pObject.Get<CPlayerManager>() is { } player)
             return new DamagedObjectInfo(player, player.Owner, player.damageHandler);
+        if (pObject.Get<CNpcBase>() is { } npc)
+            return new DamagedObjectInfo(npc, npc.Owner, npc.damageHandler);
 
-        // PENDING: an object with a CNpcBase gives the creature, its object and its damageHandler.
         return pWorld.GetBlock(pPoint - pNormal * SURFACE_DEPTH, pOnlyNonEmpty: true) is { } block
             ? new DamagedObjectInfo(block, block.chunk.Owner, block.DamageHandler)
             : DamagedObjectInfo.none;

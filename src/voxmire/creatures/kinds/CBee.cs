@@ -1,0 +1,93 @@
+namespace Voxmire;
+
+/// <summary>A monster that flies straight at the player, and drops when it dies.</summary>
+public sealed class CBee : CEnemyNpc
+{
+    /// <summary>What it lands on when it is dead.</summary>
+    [Wired] public Collider deathCollider = null!;
+
+    /// <summary>The height above the ground beyond which it does not rise.</summary>
+    public float maxHeight;
+
+    /// <summary>Whole steps down to the first block, or its own height when there is none.</summary>
+    public float GetHeight()
+    {
+        Vector3 position = Transform.Position;
+        CBlock? ground = game.world.GetHighestBlock(Maths.Round(position.X), Maths.Round(position.Z), (int)position.Y);
+        return ground is null ? position.Y : (int)position.Y - ground.globalPosition.y;
+    }
+
+    public override void SetLookingDirection(Vector3 pLookAtVec) => Face(pLookAtVec);
+
+    public override void RecomputeVelocity() => velocity = Transform.Forward * speed;
+
+    public override void DeathAnimation()
+    {
+        (mainCollider.Enabled, deathCollider.Enabled) = (false, true);
+        base.DeathAnimation();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        body.HasGravity = false;
+        (mainCollider.Enabled, deathCollider.Enabled) = (true, false);
+    }
+
+    protected override void ProcessMovingForward()
+    {
+        CastHeightRays();
+        if (velocity.Y > 0f && GetHeight() > maxHeight)
+            velocity = -velocity;
+    }
+
+    protected override bool OnPlayerOutOfDamageWhileFollowing()
+    {
+        if (SomethingInFront(0, size.y - 1))
+        {
+            if (!TryToBreak(FindRaycastHit(0, size.y - 1, pReversed: true)))
+                FindOtherWay(ECompositeDirection.None);
+            return false;
+        }
+
+        if (!isPathFindingActive)
+            LookAtPlayer(pReverse: false);
+        RecomputeVelocity();
+        return true;
+    }
+
+    protected override void MakeRandomDecisionInDay(bool pForced)
+    {
+        if (!Decides(pForced, 0.004f, out float x))
+            return;
+
+        if (x >= 0.001f)
+            WalkOff(p3D: x >= 0.002f);
+        else if (movingState == EMovingState.Standing)
+            SetRandomLookingDirection(p3D: true);
+        else if (movingState == EMovingState.Walking)
+            SetIdle();
+    }
+
+    protected override void MakeRandomDecisionAtNight(bool pForced)
+    {
+        if (!Decides(pForced, 0.012f, out float x))
+            return;
+
+        switch (movingState, x)
+        {
+            case (EMovingState.Walking, < 0.002f):
+                SetIdle();
+                break;
+            case (EMovingState.Walking, < 0.004f) or (EMovingState.Standing, < 0.003f):
+                WalkOff();
+                break;
+            case (EMovingState.Walking or EMovingState.Standing, < 0.006f):
+                WalkToPlayer();
+                break;
+            case (not (EMovingState.Walking or EMovingState.Standing), _):
+                WalkOff(p3D: x >= 0.008f);
+                break;
+        }
+    }
+}

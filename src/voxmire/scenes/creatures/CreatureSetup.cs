@@ -1,0 +1,55 @@
+namespace Voxmire;
+
+/// <summary>Builds the managers of creatures and of blood, with their pools.</summary>
+public static class CreatureSetup
+{
+    // Slow, because every newcomer takes a place within the population limit that a night wave may need.
+    private const float SPAWNING_SECONDS = 60f;
+    private const int POOLED_SPLASHES = 3;
+
+    public static void Build(CGameController pGame)
+    {
+        var creatures = new SceneObject("Creatures");
+        pGame.npcManager = creatures.Add(new CNpcManager
+        {
+            spawningTimer = SPAWNING_SECONDS,
+            // PENDING: the spawning blocks and the templates, once the models are there.
+            poolManager = new CPoolControllerBase { poolHolder = creatures.Transform },
+        });
+
+        var blood = new SceneObject("Blood");
+        pGame.bloodParticleManager = blood.Add(new CBloodParticleManager
+        {
+            poolManager = new CPoolControllerBase
+            {
+                templates = [Splash(EParticleType.Blood, pDrops: 30, pVigour: 1.4f), Splash(EParticleType.BloodSmall, pDrops: 12, pVigour: 1f)],
+                poolHolder = blood.Transform,
+            },
+        });
+
+        CollisionTable.SetOnly(Layer.NPCDead, LayerMasks.Chunk);
+    }
+
+    private static Template Splash(EParticleType pType, int pDrops, float pVigour) => new(pType.ToString(), splash =>
+    {
+        splash.Add(new CBloodParticlePoolId { poolId = pType, poolSize = POOLED_SPLASHES });
+        splash.Add(new ParticleEmitter
+        {
+            Material = new Material(Surface.Blended) { Lit = false },
+            Style = new ParticleStyle
+            {
+                Duration = 0.7f,
+                Burst = pDrops,
+                Limit = pDrops,
+                Area = new Vector3(0.12f),
+                Lifetime = (0.35f, 0.65f),
+                Size = (0.035f * pVigour, 0.08f * pVigour),
+                Velocity = Vector3.Up * 1.4f,
+                Scatter = (0.7f * pVigour, 2f * pVigour),
+                Gravity = 9f,
+                Colors = (Color.Hex(0x6e0b0b), Color.Hex(0xc01c18)),
+                ShrinkOut = 0.5f,
+            },
+        });
+    });
+}
