@@ -10,5 +10,6 @@ internal static class UiArt
         foreach (ESkin skin in Enum.GetValues<ESkin>())
             content.Write($"ui/{skin}.png", Surfaces.Draw(skin));
         content.Write("ui/Compass.png", CompassStrip.Draw());
+        content.Write("ui/Logo.png", Logo.Draw());
     }
 }

@@ -6,6 +6,7 @@ namespace Voxmire;
 public sealed class CUILoadingScreen : CGameBehaviour
 {
     [Wired] public UiText progressText = null!;
+    public UiSlider? progressBar;
 
     public int lastProgress { get; private set; }
 
@@ -20,6 +21,7 @@ public sealed class CUILoadingScreen : CGameBehaviour
             return;
         lastProgress = percent;
         progressText.Text = $"{percent} %";
+        progressBar?.Value = percent;
     }
 
     /// <summary>Shows a text as it stands, and anything else as a percentage.</summary>
