@@ -11,5 +11,5 @@ for pack in Normal Realistic Savanna; do
     dotnet artifacts/bin/Voxmire.Desktop/release/voxmire.dll --headless --touch --data-dir "$work/$pack" --size 1920x1080 \
         --new Picture --mode creative --seed 4 --pack "$(echo "$pack" | tr '[:upper:]' '[:lower:]')" \
         --pref RenderDistance=120 --debug noWeather --debug noGenerateEnemies --frames 60 --screenshot "$work/$pack.png"
-    convert "$work/$pack.png" -crop 1440x667+240+130 +repage -resize 648x300 -strip "PNG24:content/TexturePacks/$pack/Picture.png"
+    convert "$work/$pack.png" -crop 1440x667+200+130 +repage -resize 648x300 -strip "PNG24:content/TexturePacks/$pack/Picture.png"
 done

@@ -46,7 +46,8 @@ public sealed class CUIOptionsMenu : CMenuBaseVM
     public void ToggleParticlesEnabled()
     {
         Settings.ParticlesEnabled = particlesEnabled.IsOn;
-        // PENDING: if (!particlesEnabled.IsOn) Game?.weatherController.HideWeather();
+        if (!particlesEnabled.IsOn)
+            Game?.weatherController.HideWeather();
     }
 
     public void SetQualityText() => qualityText.Text = CScreenTexts.QualityName(Settings.Quality) ?? qualityText.Text;
