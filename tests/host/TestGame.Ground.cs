@@ -7,11 +7,17 @@ public sealed partial class TestGame
 
     /// <summary>The player stands at x = z = 0 and looks along +z, on a level floor of earth with nothing on it.</summary>
     public static TestGame OnFlatGround(
-        CVoxmire.EGameMode mode = CVoxmire.EGameMode.SurvivalMode, Action<CConfigDebug>? debug = null, IDataFolder? data = null, int radius = 15)
+        CVoxmire.EGameMode mode = CVoxmire.EGameMode.SurvivalMode,
+        Action<CConfigDebug>? debug = null,
+        IDataFolder? data = null,
+        int radius = 15,
+        EBlockType? holding = null)
     {
         var game = InNewWorld(mode, debug, data);
         game.Fill(EBlockType.Ground, new CPosition3(-radius, FloorY, -radius), new CPosition3(radius, FloorY, radius));
         game.Position = new Vector3(0f, FloorY + 1.5f, 0f);
+        if (holding is { } item)
+            game.Hold(item);
         game.StepSeconds(0.5f);
         return game;
     }

@@ -25,7 +25,20 @@ public partial class TestHost
     public void ClickUi(string nameOrText) => ClickUi(FindUi(nameOrText));
 
     /// <summary>Clicks with the mouse, scrolling there first if need be. Fails when something else is in the way.</summary>
-    public void ClickUi(Component part) => Click(Reach(part));
+    public void ClickUi(Component part)
+    {
+        // In the world the mouse reaches the HUD only while this key is held.
+        bool captured = Display.PointerCaptured;
+        if (captured)
+        {
+            KeyDown(Key.LeftAlt);
+            Step();
+        }
+
+        Click(Reach(part));
+        if (captured)
+            KeyUp(Key.LeftAlt);
+    }
 
     public void TapUi(string nameOrText) => TapUi(FindUi(nameOrText));
 

@@ -5,26 +5,39 @@ public sealed partial class CPlayerManager
 {
     private readonly CSerializedPlayer serializedPlayer = new CSerializedPlayer().Init();
 
-    private static Transform CameraTransform => CGameController.Instance.playeraCamera3D.Transform;
-
     public CSerializedPlayer Save()
     {
         serializedPlayer.position = Transform.Position;
         serializedPlayer.rotation = Transform.Rotation;
-        serializedPlayer.cameraRotation = CameraTransform.Rotation;
+
+        // As if he stood: a dead player's body lies on its side, and his view would stay tilted in the next life.
+        serializedPlayer.cameraRotation = Transform.Rotation * handPicker.Transform.LocalRotation;
         serializedPlayer.health = damageHandler?.Health ?? 0;
         serializedPlayer.armor = damageHandler?.Armor ?? 0;
         serializedPlayer.food = damageHandler?.Food ?? 0;
-        // PENDING: the inventory (in survival) and the bottom bar.
+        if (IsInSurvival)
+        {
+            serializedPlayer.inventoryItemsKeys = [.. inventory.itemsAll.Keys];
+            serializedPlayer.inventoryItemsValues = [.. inventory.itemsAll.Values];
+        }
+
+        bottomBar.BackpackItems.CopyTo(serializedPlayer.bottomBarItems, 0);
+        serializedPlayer.bottomBarItemSelected = bottomBar.SelectedIndex;
         return serializedPlayer;
     }
 
-    public void Load(CSerializedPlayer pRecord)
+    public void Load(CSerializedPlayer pPlayerData)
     {
-        Transform.Position = pRecord.position;
-        Transform.Rotation = pRecord.rotation;
-        CameraTransform.Rotation = pRecord.cameraRotation;
-        InitHealth(pRecord.food, pRecord.health, pRecord.armor);
-        // PENDING: the inventory and the bottom bar.
+        Transform.Position = pPlayerData.position;
+        Transform.Rotation = pPlayerData.rotation;
+        handPicker.Transform.Rotation = pPlayerData.cameraRotation;
+        InitHealth(pPlayerData.food, pPlayerData.health, pPlayerData.armor);
+        // PENDING: healthAdButtonController.Init();
+        inventory.Init(IsInSurvival ? SavedItems(pPlayerData) : CConfigPlayer.CreativeMode.inventoryItems, null);
+        bottomBar.Init(pPlayerData.bottomBarItems, pPlayerData.bottomBarItemSelected);
+        StartWeatherCheck();
     }
+
+    private static OrderedDictionary<EBlockType, SInventoryItem> SavedItems(CSerializedPlayer pRecord) =>
+        new(pRecord.inventoryItemsKeys.Zip(pRecord.inventoryItemsValues, KeyValuePair.Create));
 }

@@ -55,9 +55,8 @@ public sealed class GameScene
         ItemsSetup.Build(scene);
         SkySetup.Build(scene);
 
-        // PENDING: these three get builders of their own.
-        scene.Game.handPicker = scene.Game.playeraCamera3D.Owner.Add<CHandPicker>();
         CreatureSetup.Build(scene.Game);
+        HandSetup.Build(scene);
 
         HudSetup.Build(scene);
         WeaponSetup.Build(scene);

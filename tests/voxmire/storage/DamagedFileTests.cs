@@ -92,7 +92,7 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("world", "\"chunk_version\":3", "\"chunk_version\":1")]
     [InlineData("world", "\"chunk_version\":3,", "")]
     [InlineData("player", "\"x\":[^,]*", "\"x\":1e30")]
-    [InlineData("player", "\"inventoryItemsKeys\":\\[", "\"inventoryItemsKeys\":[1")]
+    [InlineData("player", "\"inventoryItemsKeys\":\\[", "\"inventoryItemsKeys\":[1,")]
     [InlineData("NPC", "\\[.*\\]", "[{\"type\":99}]")]
     [InlineData("NPC", "^.*$", "null")]
     public void A_bad_record_leads_back_to_the_menu_with_a_message_and_no_file_is_changed(string file, string pattern, string replacement)

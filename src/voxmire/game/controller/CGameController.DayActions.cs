@@ -29,7 +29,7 @@ public sealed partial class CGameController
             UseFood();
             return;
         }
-        // PENDING (lead): playerManager.GetDamage(1);
+        playerManager.GetDamage(1);
         handPicker.InfoPlayerManager.PulseHealth();
         handPicker.InfoPlayerManager.PulseFood();
     }
@@ -39,19 +39,19 @@ public sealed partial class CGameController
         var body = playerManager.damageHandler!;
         if (body.Health == body.MaxHealth)
         {
-            // PENDING (lead): playerManager.CheckHeartButton();
+            playerManager.CheckHeartButton();
         }
         else if (body.Food > 0 && body.Alive)
         {
             UseFood();
-            // PENDING (lead): playerManager.UpdateHealth(1, true);
+            playerManager.UpdateHealth(1, true);
             handPicker.InfoPlayerManager.PulseHealth();
         }
     }
 
     private void UseFood()
     {
-        // PENDING (lead): playerManager.UpdateFood(-1, true);
+        playerManager.UpdateFood(-1, true);
         if (playerManager.damageHandler!.Food < LOW_FOOD)
             handPicker.InfoPlayerManager.PulseFood();
     }

@@ -80,7 +80,8 @@ public sealed partial class CGameController
         // PENDING: adController.SetInGame().
         autosaveController.StartTimer();
         IsWorldReady = true;
-        // PENDING: when pLoaded and the player is dead, playerManager.Respawn().
+        if (pLoaded && playerManager.dead)
+            playerManager.Respawn();
     }
 
     private void CoverWorld()

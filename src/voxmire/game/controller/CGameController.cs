@@ -55,6 +55,8 @@ public sealed partial class CGameController : CSingleton<CGameController>
     public CVoxmire.EGameMode gameMode => world.GameMode;
     public bool lockCursor => App.Display.PointerCaptured;
 
+    public static float LookSensitivity(float pSetting) => pSetting * 1.5f + 10f;
+
     public void ApplyRenderDistance()
     {
         float distance = CVoxmire.Instance.settings.RenderDistance;
@@ -76,7 +78,7 @@ public sealed partial class CGameController : CSingleton<CGameController>
     public void ApplySensitivity()
     {
         var look = firstPersonController.m_MouseLook;
-        look.XSensitivity = CVoxmire.Instance.settings.TouchSensitivity * 1.5f + 10f;
+        look.XSensitivity = LookSensitivity(CVoxmire.Instance.settings.TouchSensitivity);
         look.YSensitivity = look.XSensitivity * 0.75f;
     }
 

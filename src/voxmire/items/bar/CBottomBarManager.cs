@@ -105,7 +105,7 @@ public sealed partial class CBottomBarManager : CGameBehaviour
             craftingManager.IsNearCraftingTable = playerManager.IsBlockTypeNear(EBlockType.CraftingTable, sourceSearchRadius);
             craftingManager.IsNearFurnace = playerManager.IsBlockTypeNear(EBlockType.Furnace, sourceSearchRadius);
             meltingManager.IsNearFurnace = craftingManager.IsNearFurnace;
-            // PENDING: CGameController.Instance.handPicker.OnHandMove(0).
+            CGameController.Instance.handPicker.OnHandMove(0);
         }
 
         crossMenu.ToogleMenu();

@@ -21,6 +21,7 @@ public sealed partial class CVMFpsController : CFirstPersonController
     private bool m_freezeAxis;
     private float m_freezeAxisTime = 0.5f;
     private CPlayerManager player = null!;
+    private CHandPicker handPicker = null!;
     private CWorld world = null!;
 
     public bool isGrounded => m_CharacterController.IsGrounded;
@@ -48,15 +49,13 @@ public sealed partial class CVMFpsController : CFirstPersonController
         _ => normalFootstepSounds,
     };
 
-    public void SetAnimation(int pIndex)
-    {
-        // PENDING: handPicker.OnHandMove(pIndex).
-    }
+    public void SetAnimation(int pIndex) => handPicker.OnHandMove(pIndex);
 
     protected override void OnCreate()
     {
         base.OnCreate();
         player = Owner.Require<CPlayerManager>();
+        handPicker = CGameController.Instance.handPicker;
         world = CGameController.Instance.world;
     }
 

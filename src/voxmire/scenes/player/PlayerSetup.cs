@@ -4,6 +4,8 @@ namespace Voxmire;
 public static class PlayerSetup
 {
     private const float EYE_HEIGHT = 0.7f;
+    private const float PRESENCE_RADIUS = 0.45f;
+    private const float PRESENCE_HEIGHT = 1.9f;
 
     public static void Build(GameScene pScene)
     {
@@ -15,16 +17,37 @@ public static class PlayerSetup
         player.Add<CharacterMover>();
         SoundSetup.AddFootstepSource(player);
 
-        var eyes = player.AddChild("Camera", new Vector3(0f, EYE_HEIGHT, 0f));
+        // The fall at death, the shake of a hit and the bob of walking each move an object of their own.
+        var body = player.AddChild("Body", new Vector3(0f, EYE_HEIGHT, 0f));
+        var head = body.AddChild("Head");
+        var eyes = head.AddChild("Camera");
         eyes.Transform.SmoothsSteps = true;
         eyes.Add<SoundListener>();
 
         game.playerTransform = player.Transform;
         game.playeraCamera3D = eyes.Add(new Camera { FieldOfViewAcross = CFilterController.NORMAL_FIELD_OF_VIEW });
-        game.playerManager = player.Add<CPlayerManager>();
-        game.playerManager.liveRoutines = player.AddChild("LiveRoutines").Add<CLiveRoutines>();
+        game.playerManager = player.Add(new CPlayerManager
+        {
+            liveRoutines = player.AddChild("LiveRoutines").Add<CLiveRoutines>(),
+            cameraShaker = head.Add<CCameraShaker>(),
+            animator = body.Add(new StateAnimator { Graph = BodyMotions() }),
+        });
         game.firstPersonController = player.Add(Movement());
+
+        var presence = player.AddChild("Presence");
+        presence.Layer = Layer.Player;
+        presence.Add(new CapsuleCollider { Radius = PRESENCE_RADIUS, Height = PRESENCE_HEIGHT, IsTrigger = true });
+        presence.Add<CPlayerCollisionController>();
     }
+
+    // The body keels over on the spot, so that the eyes do not end up inside a wall.
+    private static MotionGraph BodyMotions() => new MotionGraph()
+        .State("Standing", MotionClip.Still(), fade: 0f)
+        .State("Fallen", MotionClip.Once(0.9f)
+            .Turn("", (0f, 0f, 0f, 0f), (1f, 0f, 0f, 65f, Ease.QuadIn))
+            .Move("", (0f, 0f, 0f, 0f), (1f, 0f, -1.25f, 0f, Ease.QuadIn)))
+        .OnFlag("dead", true, "Fallen", "Standing")
+        .OnFlag("dead", false, "Standing", "Fallen");
 
     private static CVMFpsController Movement() => new()
     {
@@ -32,6 +55,13 @@ public static class PlayerSetup
         m_JumpSpeed = 8f,
         m_GravityMultiplier = 2.5f,
         freezeTime = 0.3f,
+        m_MouseLook = { lockCursor = false },
+        touchController =
+        {
+            minimumTouchMovement = 8f,
+            progressiveMovement = true,
+            touchSensitivityCurve = Curve.Linear((0f, 0.06f), (0.15f, 0.1f), (1f, 0.12f)),
+        },
         m_StepInterval = 4.2f,
         m_UseHeadBob = true,
         m_HeadBob = { HorizontalBobRange = 0.02f, VerticalBobRange = 0.025f, VerticaltoHorizontalRatio = 2f },

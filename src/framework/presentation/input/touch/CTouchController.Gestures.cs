@@ -15,9 +15,10 @@ public partial class CTouchController
         {
             // Unlike a finger's, its end is no tap as well.
             sourceHoldStart = null;
-            (isHold, wasHold, isAnyTouch) = (false, true, lastFingerid != NO_FINGER);
+            (isHold, wasHold) = (false, true);
         }
 
+        isAnyTouch = lastFingerid != NO_FINGER || (!fingerLeads && read is { aiming: true });
         if (fingerLeads || read is not { } gesture)
             return;
 

@@ -22,7 +22,7 @@ public partial class CTouchController
     /// <summary>How far a touch may wander and still rest, in hundredths of an inch.</summary>
     public float minimumTouchMovement = 1f;
 
-    /// <summary>The on-screen controls; a touch that begins on one is theirs.</summary>
+    /// <summary>A touch that begins on one of these, or on any control of the interface, is not for the world.</summary>
     public UiRect[] uiObjectsToIgnore = [];
 
     /// <summary>Scales the look delta by <see cref="touchSensitivityCurve"/> instead of smoothing it.</summary>
@@ -69,6 +69,7 @@ public partial class CTouchController
     {
         isTap = false;
         lastTouchDelta = Vector2.Zero;
+        DropLostFinger();
         foreach (Touch touch in Input.Touches)
         {
             if (touch.Phase == TouchPhase.Began)
@@ -95,6 +96,22 @@ public partial class CTouchController
     {
         progressiveMovement = value;
         this.touchSensitivityCurve = touchSensitivityCurve;
+    }
+
+    // A finger that was lifted during a pause is never seen to end, and would lock every other one out.
+    private void DropLostFinger()
+    {
+        if (lastFingerid == NO_FINGER)
+            return;
+        foreach (Touch touch in Input.Touches)
+        {
+            if (touch.Finger == lastFingerid && touch.Phase != TouchPhase.Began)
+                return;
+        }
+
+        touchData.Clear();
+        lastFingerid = NO_FINGER;
+        isHold = isAnyTouch = false;
     }
 
     private void HandleBegin(in Touch touch)
@@ -171,7 +188,7 @@ public partial class CTouchController
                 return true;
         }
 
-        return false;
+        return Ui.Covers(pPosition);
     }
 
     private Vector2 LookDelta(Vector2 pMove)

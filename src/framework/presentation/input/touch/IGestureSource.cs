@@ -13,4 +13,5 @@ public interface IGestureSource
 /// <param name="hold">A hold is under way; it counts from its first frame.</param>
 /// <param name="tap">A whole tap happened in this frame.</param>
 /// <param name="holdHeadStart">The seconds that a hold is taken to have lasted already when it begins.</param>
-public readonly record struct SGesture(Vector2 aim, Vector2 look, bool hold, bool tap, float holdHeadStart = 0f);
+/// <param name="aiming">The device counts as a touch even while it neither holds nor taps.</param>
+public readonly record struct SGesture(Vector2 aim, Vector2 look, bool hold, bool tap, float holdHeadStart = 0f, bool aiming = false);

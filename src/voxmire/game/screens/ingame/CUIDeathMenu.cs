@@ -14,7 +14,7 @@ public sealed class CUIDeathMenu : CGameBehaviour
 
     private static void OnRespawnGranted()
     {
-        // PENDING: Game.playerManager.Respawn();
+        Game.playerManager.Respawn();
         Game.menuManager.CloseCurrentMenu();
     }
 }

@@ -29,7 +29,8 @@ public sealed class CUIHelpPack : Behaviour
 
     public void AddItems()
     {
-        // PENDING: foreach (SResource item in items) CGameController.Instance.playerManager.AddItem(item.blockType, item.amount, true);
+        foreach (SResource item in items)
+            CGameController.Instance.playerManager.AddItem(item.blockType, item.amount, true);
     }
 
     public void OkButton()
