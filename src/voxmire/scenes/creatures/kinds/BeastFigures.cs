@@ -11,7 +11,7 @@ internal static class BeastFigures
     /// <summary>A hump-backed old bear with moss on its shoulders and a pale crescent on its chest.</summary>
     public static Figure Bear()
     {
-        (Pigment fur, Pigment pale, Pigment moss) = (Fur(0x6e4a34), Fur(0xdcbc8c), Wool(0x6c8c38));
+        (Pigment fur, Pigment pale, Pigment moss) = (Fur(0x7e563a), Fur(0xdcbc8c), Wool(0x6c8c38));
         var bear = new Figure((15, 23, 24), Motions.Mauler()) { Shine = Moonlit };
         bear.Part(Torso, (0, 11, -8))
             .Lump(fur, (0, 13.6, -4), (15, 13.6, 18), 3)
@@ -44,7 +44,8 @@ internal static class BeastFigures
     /// <summary>A bald, grinning hound that tiptoes on four great fingers and beckons with a fifth.</summary>
     public static Figure FingerDog()
     {
-        (Pigment skin, Pigment bristle, Pigment nail) = (Smooth(0xd0a8a0), Fur(0x4a3450), Smooth(0x58305c));
+        (Pigment skin, Pigment bristle, Pigment nail) = (Smooth(0xe4bca8), Fur(0x4a3450), Smooth(0x58305c));
+        Pigment knuckle = Smooth(0xcc8480);
         var dog = new Figure((11, 15, 17), Motions.Biter()) { Shine = Moonlit };
         FigurePart body = dog.Part(Torso, (0, 10, 0))
             .Limb(skin, (0, 10.6, 1), (0, 10.8, -7.4), 5, 4.4)
@@ -73,10 +74,12 @@ internal static class BeastFigures
         return dog;
 
         void AddFinger(FigurePart leg, double z, double reach) => leg
-            .Limb(skin, (2.2, 10.6, z), (5, 7.6, z + 2 * reach), 3.2, 2.7)
-            .Box(skin.Darker, (5, 7.4, z + 2 * reach), (3.2, 2.4, 3.2))
-            .Limb(skin, (5, 7, z + 2 * reach), (5.2, 3.4, z + 2.4 * reach), 2.7, 2.5)
-            .Box(skin, (5.2, 1.9, z + 2.4 * reach), (2.8, 3.8, 2.8))
-            .Front(nail, (0, -0.7), (2, 2.4)).Sides(skin.Darker, (0, 1.5), (2.8, 0.4));
+            .Limb(skin, (2.2, 10.6, z), (5.6, 9.8, z + 2.4 * reach), 3.2, 2.8)
+            .Lump(knuckle, (5.6, 9.6, z + 2.4 * reach), (3.5, 3.5, 3.5), 0.9)
+            .Limb(skin, (5.7, 9, z + 2.5 * reach), (6.2, 5, z + 3.6 * reach), 2.7, 2.4)
+            .Box(knuckle, (6.2, 5, z + 3.6 * reach), (2.9, 1, 2.9))
+            .Lump(skin, (6.2, 2.4, z + 3.7 * reach), (2.9, 4.8, 2.7), 0.6)
+            .Front(nail, (0, -0.6), (1.9, 2.6)).Front(Ivory, (0, 0.5), (1.1, 0.5))
+            .Limb(nail, (6.2, 0.9, z + 3.7 * reach + 1.2), (6.2, 0.1, z + 3.7 * reach + 3), 0.6, 0.2, 3.2);
     }
 }

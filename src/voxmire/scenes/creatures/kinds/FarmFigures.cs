@@ -11,7 +11,7 @@ internal static class FarmFigures
     /// <summary>A cloud on four sticks, with a topknot and curled horns.</summary>
     public static Figure Sheep(int coat)
     {
-        Pigment wool = Wool(coat switch { 0 => 0xfff8e8, 1 => 0xf0dcb8, _ => 0x8a7f7c });
+        Pigment wool = Wool(coat switch { 0 => 0xfffae0, 1 => 0xf0dcb8, _ => 0x8a7f7c });
         Pigment face = Smooth(coat switch { 0 => 0x554a52, 1 => 0x9a6844, _ => 0xe6d8c4 });
         Pigment horn = Smooth(0xd9b070);
         var sheep = new Figure((13, 18, 18), Motions.Grazer(stride: 0.75f, neckDown: 62, headDown: -12));
@@ -104,7 +104,7 @@ internal static class FarmFigures
             .Limbs(plume, (0.8, 6.6, -3), (2.4, 11, -7), 2.6, 1.6, 0.5)
             .Limb(cape, (0, 6.4, -3), (0, 8.4, -7.8), 2.4, 1.2, 0.6);
         hen.Skull((0, 7.5, 2.4), Torso, cape, (0, 11.6, 3.6), (4.2, 4.2, 4.2), 0.7)
-            .SideEyes((0.5, 0.3), 1.3)
+            .SideEyes((0.5, 0.3), 1.5)
             .Limb(cape, (0, 7, 2.2), (0, 10.6, 3.4), 5.4, 3.4)
             .Limb(yellow, (0, 11.4, 5.4), (0, 11, 8), 1.8, 0.3)
             .Boxes(red, (0.5, 9.6, 5.8), (0.8, 1.9, 1))

@@ -13,7 +13,7 @@ internal static class RoamerFigures
     {
         Pigment hide = Fur(coat switch { 0 => 0x96522c, 1 => 0xe2b068, _ => 0xb4b8c0 });
         Pigment mane = Fur(coat switch { 0 => 0x30221e, 1 => 0xfff2d4, _ => 0x4c4e5a });
-        var horse = new Figure((12, 25, 24), Motions.Grazer(stride: 1f, neckDown: 96, headDown: -42));
+        var horse = new Figure((12, 25, 24), Motions.Grazer(stride: 1f, neckDown: 90, headDown: -44));
         horse.Part(Torso, (0, 16, 0))
             .Lump(hide, (0, 17.6, 1), (10.4, 10.4, 20), 2.2)
             .Lump(hide, (0, 18.2, -7), (11.4, 10.6, 9.6), 2.4)
@@ -66,7 +66,7 @@ internal static class RoamerFigures
     {
         Pigment hide = Fur(coat switch { 0 => 0xd8a460, 1 => 0xb8844e, _ => 0xead4a8 });
         Pigment tuft = Wool(coat switch { 0 => 0x94602e, 1 => 0x64422a, _ => 0xb89060 });
-        var camel = new Figure((13, 30, 24), Motions.Grazer(stride: 1.35f, neckDown: 78, headDown: -32));
+        var camel = new Figure((13, 30, 24), Motions.Grazer(stride: 1.35f, neckDown: 96, headDown: -48));
         camel.Part(Torso, (0, 18, 0))
             .Lump(hide, (0, 19.6, -1), (12, 10, 22), 2.6)
             .Limb(hide, (0, 23, 3.6), (0, 29.4, 3.6), 8.4, 4.6)
@@ -79,7 +79,7 @@ internal static class RoamerFigures
             .Limb(tuft, (0, 25, 17), (0, 14.6, 14), 3, 5, 0.95);
         camel.Skull((0, 29.5, 16.4), Neck, hide, (0, 31, 17.6), (5.6, 5, 6), 0.9)
             .SideEyes((1, 0.5), 1.5).Sides(tuft, (0.9, 1.2), (2.2, 0.8))
-            .Lump(Cream, (0, 30.4, 22), (4.4, 3.4, 4.6), 0.7).Fronts(Hoof, (0.9, 0.4), (0.9, 0.5)).Front(Hoof, (0, -0.5), (0.3, 1))
+            .Lump(Smooth(0xf8dcb0), (0, 30.4, 22), (4.4, 3.4, 4.6), 0.7).Fronts(Hoof, (0.9, 0.4), (0.9, 0.5)).Front(Hoof, (0, -0.5), (0.3, 1))
             .Box(hide.Darker, (0.3, 28.4, 21.6), (3.2, 1, 4.4), (10, 8, 0)).Top(Ivory, (0, 1.7), (2, 0.8))
             .Limbs(hide, (2.2, 32.4, 15.6), (4.2, 33.8, 15), 1.6, 0.7)
             .Box(tuft, (0, 33.9, 17), (3, 1.6, 3.6), (-10, 0, 0));
