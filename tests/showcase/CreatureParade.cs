@@ -2,7 +2,8 @@ namespace Voxmire.Showcase;
 
 /// <summary>
 /// The creatures side by side on a lawn, held at one moment of an animation: --debug state=Run --debug at=0.25.
-/// The numbers first and count choose among them, turn and distance set the view, coat the colouring and blend=1 makes it night.
+/// The numbers first and count choose among them, turn and distance set the view, coat the colouring and blend=1 makes it night;
+/// rows repeats the line into the distance, to see what a crowd costs.
 /// </summary>
 internal static class CreatureParade
 {
@@ -20,12 +21,13 @@ internal static class CreatureParade
     public static void Build(Func<string, float, float> number, string state)
     {
         ENpcType[] shown = [.. Kinds.Skip((int)number("first", 0)).Take((int)number("count", Kinds.Length))];
-        for (int i = 0; i < shown.Length; i++)
+        for (int i = 0; i < shown.Length * number("rows", 1); i++)
         {
-            var root = new SceneObject(shown[i].ToString());
-            root.Transform.Position = new Vector3((i - (shown.Length - 1) / 2f) * Spacing, 0f, 0f);
+            (int row, int place) = Math.DivRem(i, shown.Length);
+            var root = new SceneObject(shown[place].ToString());
+            root.Transform.Position = new Vector3((place - (shown.Length - 1) / 2f) * Spacing, 0f, row * 2f * Spacing);
             root.Transform.Angles = new Vector3(0f, number("turn", 145f), 0f);
-            StateAnimator animator = CreatureModels.Build(shown[i], root, (int)number("coat", 0)).Animator;
+            StateAnimator animator = CreatureModels.Build(shown[place], root, (int)number("coat", 0)).Animator;
             animator.Speed = 0f;
             animator.JumpTo(MotionId.Of(state), number("at", 0f));
         }

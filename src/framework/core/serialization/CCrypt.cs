@@ -29,7 +29,8 @@ public static class CCrypt
         {
             using var aes = Aes.Create();
             aes.Key = pKey;
-            using var reader = new StreamReader(new MemoryStream(aes.DecryptCbc(Convert.FromBase64String(pData), pVector, PaddingMode.None)));
+            byte[] plain = aes.DecryptCbc(Convert.FromBase64String(pData), pVector, PaddingMode.None);
+            using var reader = new StreamReader(new MemoryStream(plain));
             return reader.ReadToEnd().TrimEnd('\0');
         }
         catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException)

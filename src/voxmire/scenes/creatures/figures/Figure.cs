@@ -20,7 +20,7 @@ internal sealed class Figure(Triple hull, MotionGraph motions)
     public const string Right = "Right";
 
     /// <summary>The shine that keeps a monster's shape readable on the darkest night.</summary>
-    public const float Moonlit = 0.34f;
+    public const float Moonlit = 0.44f;
 
     private const float Unit = 1f / 16f;
 

@@ -3,8 +3,8 @@ namespace Voxmire;
 /// <summary>The solids of one rigid part of a <see cref="Figure"/>. Calls chain; marks go on the solid added last.</summary>
 internal sealed partial class FigurePart
 {
-    // Solids of less volume are left out of the distant view.
-    private const float LeastDistantVolume = 24f;
+    // Solids that show less than this from every side are left out of the distant view.
+    private const float LeastDistantArea = 7f;
 
     // Each face by the way it looks and the way that is up on it.
     private static readonly (Vector3 Normal, Vector3 Up)[] Faces =
@@ -102,7 +102,7 @@ internal sealed partial class FigurePart
     private FigurePart AddSolid(Pigment pigment, Func<Vector3, Vector3, Vector3> cornerOfFace)
     {
         AddFaces(Facets, pigment, cornerOfFace);
-        if (8f * half.X * half.Y * half.Z >= LeastDistantVolume)
+        if (4f * Math.Max(half.Y * Math.Max(half.X, half.Z), half.X * half.Z) >= LeastDistantArea)
             AddFaces(Outline, pigment, cornerOfFace);
         return this;
     }

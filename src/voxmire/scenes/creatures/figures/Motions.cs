@@ -31,7 +31,7 @@ internal static partial class Motions
 
     /// <summary>A clip that repeats for as long as the monster attacks, with one blow each time round.</summary>
     private static MotionClip Attacking(float seconds) =>
-        MotionClip.Looping(seconds); // PENDING: .Call<CEnemyNpc>(Blow, monster => monster.OnAttackAnimation())
+        MotionClip.Looping(seconds).Call<CEnemyNpc>(Blow, monster => monster.OnAttackAnimation());
 
     /// <summary>Keys that leave <paramref name="rest"/>, wind up, snap through the blow and recover.</summary>
     private static MotionKey[] Strike(Triple rest, Triple windUp, Triple blow) =>

@@ -9,7 +9,7 @@ internal static class BugFigures
     /// <summary>High banded knees, a bone mask and a swollen back full of shining blisters.</summary>
     public static Figure Spider()
     {
-        (Pigment shell, Pigment band, Pigment venom) = (Fur(0x5c4478), Smooth(0xe89040), Glow(0x58f4d0));
+        (Pigment shell, Pigment band, Pigment venom) = (Fur(0x765898), Smooth(0xe89040), Glow(0x58f4d0));
         var spider = new Figure((15, 14, 15), Motions.Spider()) { Shine = Moonlit };
         spider.Part(Torso, (0, 7, 0)).Lump(shell.Darker, (0, 6, 1), (7, 5, 8), 1.3);
         spider.Skull((0, 6.5, 4), Torso, Smooth(0xe0d8c0), (0, 7.2, 6.8), (7.4, 6, 4.6))
@@ -30,7 +30,7 @@ internal static class BugFigures
             spider.Pair(Leg + pair, (3, 6, z), Torso)
                 .Limb(shell, Along(0, 6), Along(6, 12), 1.7, 1.5)
                 .Limb(band, Along(5.6, 12.5), Along(7.2, 9.6), 2, 1.7)
-                .Limb(shell.Darker, Along(7, 10), Along(11.6, 0), 1.6, 0.5);
+                .Limb(shell, Along(7, 10), Along(11.6, 0), 1.6, 0.5);
 
             Triple Along(double reach, double height) => (3 + outward * reach, height, z + ahead * reach);
         }

@@ -139,12 +139,17 @@ internal static class UndeadFigures
         // The bow lies along z, so that it stands upright once the arm points ahead.
         FigurePart bow = archer.Part("Bow", (-4.9, 12, 0), Left + Arm).Box(Ivory, (-4.9, 15.2, 0), (0.25, 0.25, 18));
         foreach (int end in (int[])[-1, 1])
-            bow.Limb(wood, (-4.9, 11.4, 0), (-4.9, 12.2, end * 5.2), 1.3, 1.1).Limb(wood, (-4.9, 12.1, end * 5), (-4.9, 15.4, end * 9.2), 1.1, 0.6);
+        {
+            bow.Limb(wood, (-4.9, 11.4, 0), (-4.9, 12.2, end * 5.2), 1.3, 1.1)
+                .Limb(wood, (-4.9, 12.1, end * 5), (-4.9, 15.4, end * 9.2), 1.1, 0.6);
+        }
+
         archer.Stand(bone, bone, Leather, x: 1.9, hip: 12.5, thigh: 1.7, shin: 1.3);
         return archer;
     }
 
-    private static void Stand(this Figure figure, Pigment upper, Pigment lower, Pigment foot, double x, double hip, double thigh, double shin) =>
+    private static void Stand(
+        this Figure figure, Pigment upper, Pigment lower, Pigment foot, double x, double hip, double thigh, double shin) =>
         figure.Pair(Leg, (x, hip, 0))
             .Limb(upper, (x, hip + 0.5, 0), (x + 0.2, hip * 0.45, 0.7), thigh, thigh * 0.9)
             .Limb(lower, (x + 0.2, hip * 0.5, 0.7), (x + 0.2, 1, 0), shin, shin * 0.9)
