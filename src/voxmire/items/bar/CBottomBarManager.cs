@@ -6,7 +6,7 @@ namespace Voxmire;
 /// </summary>
 public sealed partial class CBottomBarManager : CGameBehaviour
 {
-    public const int C_BOTTOMBAR_ITEMS = 7;
+    public const int C_BOTTOMBAR_ITEMS = CConfigPlayer.C_BOTTOM_BAR_ITEM_COUNT;
 
     [Wired] public Sprite defaultBarItemImage = null!;
     [Wired] public Sprite selectedBarItemImage = null!;
@@ -14,7 +14,7 @@ public sealed partial class CBottomBarManager : CGameBehaviour
     [Wired] public UiImage[] barItemImages = null!;
     [Wired] public UiText[] barItemCounters = null!;
     [Wired] public CHeldItemName heldItemName = null!;
-    public int sourceSearchRadius = 8;
+    public int sourceSearchRadius = CConfigPlayer.C_CRAFT_SOURCE_RANGE;
 
     private readonly EBlockType[] barItems = new EBlockType[C_BOTTOMBAR_ITEMS];
     private CCrossMenuManager crossMenu = null!;
