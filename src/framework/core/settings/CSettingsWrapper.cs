@@ -3,12 +3,12 @@ namespace BrennEngine;
 /// <summary>A product's whole settings. A subclass holds each data set in a public field, made by the field's initialiser.</summary>
 public abstract class CSettingsWrapper<TClass> where TClass : CSettingsWrapper<TClass>
 {
+    protected CSettingsDataBase[] settingsDataBases;
+
     protected CSettingsWrapper() => settingsDataBases = GetDataSets();
 
     // Asked for anew at each use, since taking over or copying values may put clones in place of the data sets.
     private CSettingsDataBase[] CurrentDataSets => settingsDataBases = GetDataSets();
-
-    protected CSettingsDataBase[] settingsDataBases { get; private set; }
 
     public abstract CSettingsDataBase[] GetDataSets();
 

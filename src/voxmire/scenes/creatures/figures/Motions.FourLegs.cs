@@ -8,7 +8,7 @@ internal static partial class Motions
     /// <param name="neckDown">How far the neck drops to the grass, in degrees.</param>
     /// <param name="headDown">How far the head tips on the neck meanwhile.</param>
     public static MotionGraph Grazer(float stride, float neckDown, float headDown) => FourLegs(stride, Eat, MotionClip.Looping(1.6f)
-        .Swing(Torso, Vector3.Zero, centre: Pitch(6))
+        .Swing(Torso, Vector3.Zero, centre: Pitch(3))
         .Swing(Neck, Pitch(2), centre: Pitch(neckDown))
         .Swing(Head, new Vector3(5, 3, 0), cycles: 4, centre: Pitch(headDown))
         .Swing(Tail, Roll(22), cycles: 2));

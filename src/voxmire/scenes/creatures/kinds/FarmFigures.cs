@@ -19,7 +19,7 @@ internal static class FarmFigures
             .Lump(wool, (0, 11.5, -0.5), (13, 11, 17), 3)
             .Lump(wool, (0, 12.5, 3.5), (14.4, 11, 8), 2.6, (12, 0, 0))
             .Lump(wool, (0, 12.5, -4.5), (14.6, 10.5, 8), 2.6, (-14, 0, 0));
-        sheep.Part(Neck, (0, 11, 5), Torso);
+        sheep.Part(Neck, (0, 11, 5), Torso).Limb(wool, (0, 11.5, 4.5), (0, 15, 9), 8, 6.4);
         sheep.Skull((0, 14, 8), Neck, face, (0, 15, 11), (7, 7, 6.5))
             .Eyes((1.7, 0.6), 1.9)
             .Box(face, (0, 13, 14.8), (4, 3, 2.4)).Front(Blush, (0, 0.7), (1.8, 0.9)).Front(Ink, (0, -0.6), (1.6, 0.3))
