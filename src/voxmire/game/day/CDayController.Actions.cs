@@ -28,8 +28,8 @@ public sealed partial class CDayController
         helpPack += MathF.Ceiling((now - helpPack) / day) * day;
 
         AddAction(new SDayAction(helpPack, day, (int)EDayAction.ShowHelpPack, null));
-        AddAction(new SDayAction(now, 2400, (int)EDayAction.DecreaseFoodHealth, null));
-        AddAction(new SDayAction(now, 60, (int)EDayAction.RegenerationHealth, null));
+        AddAction(new SDayAction(now, CConfigPlayer.C_FOOD_LOOSING_TIME, (int)EDayAction.DecreaseFoodHealth, null));
+        AddAction(new SDayAction(now, CConfigPlayer.C_FOOD_REGENERATION_TIME, (int)EDayAction.RegenerationHealth, null));
     }
 
     private void RunDueActions()
