@@ -90,7 +90,8 @@ public partial class CNpcBase
 
         if (!pDamageInfo.source || pDamageInfo.source.attacker!.Owner.Tag != "Player")
             return;
-        // PENDING (creatures): give each of GetRewards() to playerManager.AddItem.
+        foreach (SReward reward in GetRewards())
+            game.playerManager.AddItem(reward.type, reward.amount, true);
     }
 
     public virtual void DeathAnimation()

@@ -1,6 +1,6 @@
 namespace Voxmire;
 
-/// <summary>A monster that flies straight at the player, and drops when it dies.</summary>
+/// <summary>A monster that flies at the player, over whatever is low enough, and drops when it dies.</summary>
 public sealed class CBee : CEnemyNpc
 {
     /// <summary>What it lands on when it is dead.</summary>
@@ -45,7 +45,10 @@ public sealed class CBee : CEnemyNpc
     {
         if (SomethingInFront(0, size.y - 1))
         {
-            if (!TryToBreak(FindRaycastHit(0, size.y - 1, pReversed: true)))
+            Hit obstacle = FindRaycastHit(0, size.y - 1, pReversed: true);
+            if (obstacle.IsBlock() && CanRise())
+                velocity = Vector3.Up * speed;
+            else if (!TryToBreak(obstacle))
                 FindOtherWay(ECompositeDirection.None);
             return false;
         }
@@ -90,4 +93,6 @@ public sealed class CBee : CEnemyNpc
                 break;
         }
     }
+
+    private bool CanRise() => GetHeight() < maxHeight && CastRays(centerPosition, Vector3.Up);
 }

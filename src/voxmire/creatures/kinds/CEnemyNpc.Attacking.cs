@@ -66,7 +66,7 @@ public partial class CEnemyNpc
         StartFollowPlayer();
     }
 
-    /// <summary>Attacks the highest thing in the way that is not another monster. False when there is none.</summary>
+    /// <summary>Attacks the highest thing in the way that it can break. False when there is none.</summary>
     public bool CheckDestroyingBlock()
     {
         for (int level = size.y; level >= 0 && !isArcher; level--)
@@ -85,18 +85,20 @@ public partial class CEnemyNpc
             LookAtPlayer(pReverse: false);
         else if (isPlayerInRange && HaveDirectRayToPlayer(ALL_ROUND, visibilityDistance))
             SetAttackingTarget(playerManager, pIsBlock: false);
-        else if (HaveSpace(2, size.y) || IsSpaceRightOrLeft() != ECompositeDirection.Front)
+        else if (HaveSpace(1, size.y) || IsSpaceRightOrLeft() != ECompositeDirection.Front)
             StartFollowPlayer();
     }
 
-    /// <summary>Attacks what a probe has met, unless that is another monster.</summary>
+    /// <summary>Attacks what a probe has met, unless that is another monster or a block that it would scratch at for ever.</summary>
     protected bool TryToBreak(in Hit pHit)
     {
-        IDamageable? obstacle = CUtility.GetDamagedObjectInfo(pHit, game.world).damageable;
-        if (obstacle is CEnemyNpc)
+        DamagedObjectInfo obstacle = CUtility.GetDamagedObjectInfo(pHit, game.world);
+        bool tooHard = obstacle.damageHandler is CDamageImmortalHandler
+            || (obstacle.damageHandler is CDamageHardHandler && damageInfo.weaponType == EWeaponType.Hand);
+        if (tooHard || obstacle.damageable is CEnemyNpc)
             return false;
 
-        SetAttackingTarget(obstacle, pIsBlock: true);
+        SetAttackingTarget(obstacle.damageable, pIsBlock: true);
         return true;
     }
 

@@ -4,6 +4,7 @@ namespace Voxmire;
 public sealed class CSpider : CEnemyNpc
 {
     private const float GRIP_DISTANCE = 0.9f;
+    private const float LEAST_ROOM = 0.1f;
     private const float UP = 1f;
     private const float DOWN = -1f;
 
@@ -11,8 +12,8 @@ public sealed class CSpider : CEnemyNpc
 
     public bool climbing { get; private set; }
 
-    public bool hasSpaceUp => CastRays(Transform.Position + Vector3.Up * size.y, Vector3.Up);
-    public bool hasSpaceDown => CastRays(Transform.Position, Vector3.Down);
+    public bool hasSpaceUp => CastRays(Transform.Position + Vector3.Up * size.y, Vector3.Up) && CanBudge(Vector3.Up);
+    public bool hasSpaceDown => CastRays(Transform.Position, Vector3.Down) && CanBudge(Vector3.Down);
     public bool canClimbUp => HaveBlocksToClimb(1, size.y) && hasSpaceUp;
     public bool canClimbDown => HaveBlocksToClimb(0, size.y - 2) && hasSpaceDown;
 
@@ -107,6 +108,9 @@ public sealed class CSpider : CEnemyNpc
         else if (!jumping)
             FollowingBasicBehaviour();
     }
+
+    // The rays start from its middle, and miss a ledge that only its hind legs are still on.
+    private bool CanBudge(Vector3 pDirection) => !body.SweepTest(pDirection, LEAST_ROOM, Triggers.Ignore);
 
     private bool TryToClimbToPlayer() => TryToClimb(GetPlayerDirection(true).Y switch
     {

@@ -63,7 +63,9 @@ public sealed partial class CNpcManager
         }
     }
 
-    private static CPosition2 ColumnOf(CNpcBase pNpc) => CWorld.GetClosestChunkPosition(pNpc.Transform.Position).ToPosition2();
+    private static CPosition3 CellUnder(CNpcBase pNpc) => pNpc.Transform.Position + Vector3.Down * STANDING_HEIGHT;
+
+    private static CPosition2 ColumnOf(CNpcBase pNpc) => CWorld.GetClosestChunkPosition(CellUnder(pNpc)).ToPosition2();
 
     private bool IsGroundBuilt(CNpcBase pNpc)
     {
@@ -73,10 +75,15 @@ public sealed partial class CNpcManager
             return world.GetHighestBlock(column.x, column.y) is not null;
         }
 
-        return world.GetChunkByChunkPosition(GroundChunkOf(pNpc)) is { visible: true };
+        return GroundChunkOf(pNpc) is { visible: true };
     }
 
-    private static CPosition3 GroundChunkOf(CNpcBase pNpc) => CWorld.GetClosestChunkPosition(pNpc.Transform.Position + Vector3.Down);
+    /// <summary>The chunk that the creature stands on or, from the open sky, would land on.</summary>
+    private CChunk? GroundChunkOf(CNpcBase pNpc)
+    {
+        CPosition3 cell = CellUnder(pNpc);
+        return world.GetChunkByWorldPosition(cell) ?? world.GetHighestBlock(cell.x, cell.z, cell.y)?.chunk;
+    }
 
     private void WakeColumn(CPosition2 pColumn)
     {
@@ -86,7 +93,7 @@ public sealed partial class CNpcManager
         foreach (CNpcBase npc in parked.ToArray())
         {
             // A deeper chunk of the column is often built first, and the creature would fall through its own to land on that.
-            if (world.GetChunkByChunkPosition(GroundChunkOf(npc)) is { visible: false })
+            if (GroundChunkOf(npc) is { visible: false })
                 continue;
 
             npcToActivate.Remove(pColumn, npc);

@@ -4,8 +4,14 @@ namespace Voxmire;
 public static class CreatureSetup
 {
     // Slow, because every newcomer takes a place within the population limit that a night wave may need.
-    private const float SPAWNING_SECONDS = 60f;
+    private const float SPAWNING_SECONDS = 90f;
     private const int POOLED_SPLASHES = 3;
+
+    private static readonly EBlockType[] NaturalGround =
+    [
+        EBlockType.Grass, EBlockType.Ground, EBlockType.SnowGround, EBlockType.Snow,
+        EBlockType.Sand, EBlockType.Sand01, EBlockType.Sand02, EBlockType.SandDark,
+    ];
 
     public static void Build(CGameController pGame)
     {
@@ -13,8 +19,8 @@ public static class CreatureSetup
         pGame.npcManager = creatures.Add(new CNpcManager
         {
             spawningTimer = SPAWNING_SECONDS,
-            // PENDING: the spawning blocks and the templates, once the models are there.
-            poolManager = new CPoolControllerBase { poolHolder = creatures.Transform },
+            spawningBlocks = NaturalGround,
+            poolManager = new CPoolControllerBase { templates = CreatureTemplates.All(), poolHolder = creatures.Transform },
         });
 
         var blood = new SceneObject("Blood");
