@@ -7,6 +7,7 @@ namespace Voxmire;
 public static class CHeldModels
 {
     private static readonly Matrix4x4 UpToForward = Matrix4x4.CreateRotationX(MathF.PI / 2f);
+    private static readonly Matrix4x4 HandSize = Matrix4x4.CreateScale(0.8f);
 
     public static Mesh Tool(EWeaponType pType) => CToolModels.Add(Builder(), pType, Tiles).Build($"{pType}");
 
@@ -25,7 +26,7 @@ public static class CHeldModels
     /// <summary>A right hand closed round an upright grip.</summary>
     public static Mesh Fist()
     {
-        CModelBuilder fist = Builder()
+        CModelBuilder fist = Builder(default, HandSize)
             .Sweep(Flesh, Level(-2.2f, 1.3f, 1.6f, 0.7f, -0.7f), Level(-1.6f, 1.65f, 2f, 0.6f, -0.7f), Level(1.5f, 1.65f, 2f, 0.6f, -0.7f),
                 Level(2f, 1.3f, 1.6f, 0.8f, -0.6f))
             .Box(FleshShaded, new(-1.45f, -2f, -0.3f), new(1.6f, 1.9f, 1.45f))
@@ -42,10 +43,10 @@ public static class CHeldModels
     }
 
     /// <summary>From the wrist back along -z, long enough never to show its end.</summary>
-    public static Mesh Forearm() => Builder(default, UpToForward)
+    public static Mesh Forearm() => Builder(default, UpToForward * HandSize)
         .Sweep(Flesh, Round(-4.6f, 1.75f), Round(-2f, 1.5f), Round(0f, 1.4f))
         .Sweep(Tiles.Leather, Round(-6.4f, 2.25f), Round(-4.4f, 2.1f), Round(-4.1f, 1.8f))
-        .Sweep(Sleeve, Round(-22f, 2.9f), Round(-9f, 2.6f), Round(-6.4f, 2.05f))
+        .Sweep(Sleeve, Round(-30f, 3f), Round(-9f, 2.6f), Round(-6.4f, 2.05f))
         .Build("Forearm");
 
     private static CModelBuilder Builder(Vector3 pOrigin = default, Matrix4x4? pPlacement = null) =>

@@ -29,12 +29,12 @@ public static class WeaponMotions
     public static MotionGraph Of(EWeaponType pType) => pType switch
     {
         EWeaponType.Pickaxe => Graph(("Swing", Chop(0.38f))),
-        EWeaponType.Axe => Graph(("Swing", Blow(0.4f, new(0.12f, 0.12f, -0.04f), new(-20, 14, -26), new(-0.24f, 0.14f, 0.2f), new(58, -34, 6)))),
-        EWeaponType.Hammer => Graph(("Swing", Chop(0.52f, pLift: 1.5f))),
-        EWeaponType.Sword => Graph(("Swing", Slash(0.42f))),
-        EWeaponType.Knife => Graph(("Attack", Blow(0.3f, new(0.06f, -0.02f, -0.14f), new(22, 0, 0), new(-0.32f, 0.2f, 0.36f), new(48, -10, 0)))),
-        EWeaponType.Spear => Graph(("Attack", Blow(0.46f, new(0.06f, 0.02f, -0.26f), new(4, 2, 0), new(-0.3f, 0.18f, 0.5f), new(18, 4, 0)))),
-        EWeaponType.Shovel => Graph(("Dig", Dig(0.42f)), ("Swing", Slash(0.46f))),
+        EWeaponType.Axe => Graph(("Swing", Hew(0.4f))),
+        EWeaponType.Hammer => Graph(("Swing", Chop(0.52f, pLift: 1.4f))),
+        EWeaponType.Sword => Graph(("Swing", Slash(0.42f, pPitch: 42f))),
+        EWeaponType.Knife => Graph(("Attack", Thrust(0.3f, pReach: 0.22f, pPitch: 30f))),
+        EWeaponType.Spear => Graph(("Attack", Thrust(0.46f, pReach: 0.32f, pPitch: 8f))),
+        EWeaponType.Shovel => Graph(("Dig", Dig(0.42f)), ("Swing", Slash(0.46f, pPitch: 20f))),
         EWeaponType.Bow => Graph(("Shoot", Shot(0.75f))),
         _ => throw new ArgumentOutOfRangeException(nameof(pType), pType, "It is not held."),
     };
@@ -67,20 +67,26 @@ public static class WeaponMotions
         .Swing(WRIST, new(2.5f, 1.5f, -2.5f), phase: -0.15f, centre: new(4f, 0f, 0f));
 
     private static MotionClip Chop(float pSeconds, float pLift = 1f) => Blow(
-        pSeconds, new Vector3(0.04f, 0.13f, -0.02f) * pLift, new Vector3(-24, 0, -6) * pLift, new(-0.3f, 0.12f, 0.2f), new(56, -20, 4));
+        pSeconds, new Vector3(0.04f, 0.13f, -0.02f) * pLift, new Vector3(-24, 0, -6) * pLift, new(-0.3f, 0.14f, 0.14f), new(44, -24, 4));
+
+    private static MotionClip Hew(float pSeconds) =>
+        Blow(pSeconds, new(0.08f, 0.12f, 0f), new(-16, 12, -20), new(-0.24f, 0.14f, 0.14f), new(46, -34, 6));
+
+    private static MotionClip Thrust(float pSeconds, float pReach, float pPitch) => Blow(
+        pSeconds, new(0.03f, 0.02f, -0.6f * pReach), new(pPitch / 2f, 0, 0), new(-0.26f, 0.1f, pReach), new(pPitch, -8, 0));
 
     /// <summary>From high on the right through the middle of the view, and on to the left.</summary>
-    private static MotionClip Slash(float pSeconds) => Hitting(pSeconds)
-        .Move(ARM, (0, 0, 0, 0), (WOUND_UP, 0.16f, 0.2f, -0.02f, Ease.QuadOut), (STRIKES, -0.32f, 0.18f, 0.2f, Ease.QuadIn),
-            (0.58f, -0.66f, -0.02f, 0.08f, Ease.QuadOut), (1, 0, 0, 0))
-        .Turn(WRIST, (0, 0, 0, 0), (WOUND_UP, -14, 16, -38, Ease.QuadOut), (STRIKES, 58, -22, -14, Ease.QuadIn),
-            (0.58f, 76, -72, -10, Ease.QuadOut), (1, 0, 0, 0));
+    private static MotionClip Slash(float pSeconds, float pPitch) => Hitting(pSeconds)
+        .Move(ARM, (0, 0, 0, 0), (WOUND_UP, 0.06f, 0.18f, 0.04f, Ease.QuadOut), (STRIKES, -0.3f, 0.16f, 0.14f, Ease.QuadIn),
+            (0.58f, -0.62f, 0.08f, 0.08f, Ease.QuadOut), (1, 0, 0, 0))
+        .Turn(WRIST, (0, 0, 0, 0), (WOUND_UP, -10, 12, -26, Ease.QuadOut), (STRIKES, pPitch, -30, -6, Ease.QuadIn),
+            (0.58f, pPitch + 20f, -72, -10, Ease.QuadOut), (1, 0, 0, 0));
 
     /// <summary>A thrust, then a heave over the shoulder.</summary>
     private static MotionClip Dig(float pSeconds) => Hitting(pSeconds)
-        .Move(ARM, (0, 0, 0, 0), (WOUND_UP, 0.04f, 0.1f, -0.16f, Ease.QuadOut), (STRIKES, -0.28f, 0.14f, 0.3f, Ease.QuadIn),
-            (RECOVERS, -0.27f, 0.08f, 0.3f), (0.78f, -0.02f, 0.04f, 0.04f), (1, 0, 0, 0))
-        .Turn(WRIST, (0, 0, 0, 0), (WOUND_UP, 20, 0, 0), (STRIKES, 38, -6, 0), (RECOVERS, 30, -6, 0), (0.78f, -16, 8, -10), (1, 0, 0, 0));
+        .Move(ARM, (0, 0, 0, 0), (WOUND_UP, 0.04f, 0.1f, -0.16f, Ease.QuadOut), (STRIKES, -0.28f, 0.1f, 0.2f, Ease.QuadIn),
+            (RECOVERS, -0.27f, 0.05f, 0.2f), (0.78f, -0.02f, 0.04f, 0.04f), (1, 0, 0, 0))
+        .Turn(WRIST, (0, 0, 0, 0), (WOUND_UP, 14, 0, 0), (STRIKES, 24, -6, 0), (RECOVERS, 18, -6, 0), (0.78f, -16, 8, -10), (1, 0, 0, 0));
 
     private static MotionClip Blow(float pSeconds, Vector3 pArmBack, Vector3 pWristBack, Vector3 pArmOut, Vector3 pWristOut)
     {
@@ -107,7 +113,7 @@ public static class WeaponMotions
         return Rearming(pSeconds)
             .Move(ARM, (0, 0, 0, 0), (DRAWN, -0.2f, 0.1f, 0.04f, Ease.QuadOut), (LOOSED, -0.2f, 0.1f, 0.04f),
                 (0.52f, -0.18f, 0.1f, 0.12f, Ease.QuadOut), (RELOADS, 0.02f, -0.16f, 0), (1, 0, 0, 0))
-            .Turn(WRIST, (0, 0, 0, 0), (DRAWN, -2, 5, -6, Ease.QuadOut), (LOOSED, -2, 5, -6), (0.52f, 7, 4, -6, Ease.QuadOut),
+            .Turn(WRIST, (0, 0, 0, 0), (DRAWN, -5, 12, -6, Ease.QuadOut), (LOOSED, -5, 12, -6), (0.52f, 4, 10, -6, Ease.QuadOut),
                 (RELOADS, 20, -6, -6), (1, 0, 0, 0))
             .Move(NOCK, (0, 0, 0, 0), (DRAWN, 0, 0, -0.36f, Ease.QuadOut), (LOOSED, 0, 0, -0.38f), (SPENT, 0, 0, 0.07f, Ease.Linear),
                 (0.52f, 0, 0, -0.04f), (0.57f, 0, 0, 0.02f), (0.62f, 0, 0, 0))

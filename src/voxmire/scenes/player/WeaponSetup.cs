@@ -4,19 +4,20 @@ namespace Voxmire;
 public static class WeaponSetup
 {
     private const float SCALE = 0.62f;
+    private const float BOW_SCALE = 1.2f;
     private const int ARROW_FORCE = 32;
 
     // Where the grip is, from the eyes; how the weapon leans there; and how it is twisted about its own length.
     private static readonly (EWeaponType Type, Vector3 Place, Vector3 Lean, float Twist)[] Groups =
     [
-        (EWeaponType.Axe, new(0.6f, -0.41f, 0.86f), new(10, -10, 2), -22),
-        (EWeaponType.Bow, new(0.5f, -0.33f, 0.95f), new(-3, -14, -14), 0),
-        (EWeaponType.Hammer, new(0.6f, -0.41f, 0.86f), new(10, -10, 2), -18),
-        (EWeaponType.Knife, new(0.56f, -0.38f, 0.82f), new(22, -18, 2), -18),
-        (EWeaponType.Pickaxe, new(0.6f, -0.41f, 0.86f), new(10, -10, 2), -22),
-        (EWeaponType.Shovel, new(0.58f, -0.42f, 0.84f), new(36, -14, 0), -50),
-        (EWeaponType.Spear, new(0.56f, -0.4f, 0.8f), new(56, -14, 0), -20),
-        (EWeaponType.Sword, new(0.6f, -0.42f, 0.86f), new(16, -10, 2), -26),
+        (EWeaponType.Axe, new(0.65f, -0.41f, 0.86f), new(10, -10, 2), -22),
+        (EWeaponType.Bow, new(0.56f, -0.34f, 1.02f), new(-6, -20, 10), 0),
+        (EWeaponType.Hammer, new(0.65f, -0.41f, 0.86f), new(10, -10, 2), -18),
+        (EWeaponType.Knife, new(0.6f, -0.38f, 0.82f), new(22, -18, 2), -18),
+        (EWeaponType.Pickaxe, new(0.65f, -0.41f, 0.86f), new(10, -10, 2), -22),
+        (EWeaponType.Shovel, new(0.62f, -0.41f, 0.84f), new(36, -14, 0), -50),
+        (EWeaponType.Spear, new(0.6f, -0.39f, 0.8f), new(56, -14, 0), -20),
+        (EWeaponType.Sword, new(0.65f, -0.42f, 0.86f), new(16, -10, 2), -26),
     ];
 
     private static readonly EWeaponMaterial[] Materials = Enum.GetValues<EWeaponMaterial>();
@@ -88,7 +89,7 @@ public static class WeaponSetup
     {
         SceneObject group = pHand.AddChild($"{pType}", pPlace, active: false);
         MotionGraph motions = WeaponMotions.Of(pType);
-        SceneObject? bow = pType == EWeaponType.Bow ? Bow(Model("Model", out SceneObject bowGrip), bowGrip, pRig.Skin) : null;
+        SceneObject? bow = pType == EWeaponType.Bow ? Bow(Model("Model", out SceneObject bowGrip), bowGrip.AddChild("Bow"), pRig.Skin) : null;
         return group.Add(new CWeaponController { weapons = [.. Materials.Select(material => bow ?? Melee(material))] });
 
         SceneObject Melee(EWeaponMaterial pMaterial)
@@ -116,9 +117,10 @@ public static class WeaponSetup
     private static SceneObject Bow(SceneObject pModel, SceneObject pGrip, Material pSkin)
     {
         const float SIXTEENTH = 1f / CModelBuilder.BLOCK;
+        pGrip.Transform.LocalScale = new Vector3(BOW_SCALE);
 
         // The arrow lies over the fist and passes on the left of the grip.
-        SceneObject nock = pGrip.AddChild(WeaponMotions.NOCK, new Vector3(0f, 2.7f, CToolModels.BowLimbTip.Z) * SIXTEENTH);
+        SceneObject nock = pGrip.AddChild(WeaponMotions.NOCK, new Vector3(0f, 2.1f, CToolModels.BowLimbTip.Z) * SIXTEENTH);
         SceneObject rest = nock.AddChild("Rest");
         rest.Transform.LocalAngles = new Vector3(0f, -9f, 0f);
         SceneObject arrow = rest.AddChild("Arrow", Vector3.Forward * (2f * CToolModels.ARROW_REACH * SIXTEENTH));

@@ -29,7 +29,7 @@ public static class CItemAtlas
             SToolTiles from = SToolTiles.InBlockAtlas(material);
             int column = (int)material;
             Copy(from.Head, Tiles.Head, column);
-            Copy(from.Head, Tiles.Edge, column, Color.White, 0.45f);
+            Copy(from.Head, Tiles.Edge, column, Color.White, 0.4f);
             Copy(from.Wood, Tiles.Wood, column);
             Copy(from.DarkWood, Tiles.DarkWood, column);
             Copy(from.Leather, Tiles.Leather, column);
@@ -37,8 +37,8 @@ public static class CItemAtlas
             Copy(from.Linen, Tiles.Linen, column);
         }
 
-        Copy(CModelTiles.Linen, Flesh, 0, Color.Hex(0xE0A070), 0.85f);
-        Copy(CModelTiles.Linen, FleshShaded, 0, Color.Hex(0xC4804F), 0.85f);
+        Copy(CModelTiles.Linen, Flesh, 0, Color.Hex(0xD49664), 0.85f);
+        Copy(CModelTiles.Linen, FleshShaded, 0, Color.Hex(0xA86A40), 0.85f);
         Copy(CModelTiles.Leather, Sleeve, 0, Color.Hex(0x4F8A5B), 0.72f);
         return atlas;
 

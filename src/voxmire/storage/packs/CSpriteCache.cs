@@ -10,8 +10,8 @@ public class CSpriteCache : CGameBehaviour
     [Wired] public Material inHandMaterialNonTransparent = null!;
     [Wired] public Material inHandMaterialTransparent = null!;
 
-    /// <summary>For held weapons and arrows; see <see cref="CItemAtlas"/>.</summary>
-    public readonly Material itemMaterial = new() { AtlasTiles = CItemAtlas.TILES };
+    /// <summary>For held weapons and arrows. They are seen from the side, which the light leaves dull, so it is a little brighter.</summary>
+    public readonly Material itemMaterial = new() { AtlasTiles = CItemAtlas.TILES, Color = Color.White.Scaled(1.2f) };
 
     /// <summary>The block atlas.</summary>
     public Texture? atlasTexture { get; private set; }
