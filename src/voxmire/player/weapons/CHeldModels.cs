@@ -29,7 +29,7 @@ public static class CHeldModels
         CModelBuilder fist = Builder(default, HandSize)
             .Sweep(Flesh, Level(-2.2f, 1.3f, 1.6f, 0.7f, -0.7f), Level(-1.6f, 1.65f, 2f, 0.6f, -0.7f), Level(1.5f, 1.65f, 2f, 0.6f, -0.7f),
                 Level(2f, 1.3f, 1.6f, 0.8f, -0.6f))
-            .Box(FleshShaded, new(-1.45f, -2f, -0.3f), new(1.6f, 1.9f, 1.45f))
+            .Box(FleshShaded, new(-1.45f, -2f, -0.9f), new(1.6f, 1.9f, 1.45f))
             .Sweep(Flesh, Upright(-2.4f, 0.5f, 0.7f, 1.2f, x: -0.6f), Upright(-1.4f, 0.7f, 0.7f, 1.8f, x: -1.4f),
                 Upright(0.3f, 0.55f, 0.55f, 1.9f, x: -1.65f), Upright(0.7f, 0.35f, 0.35f, 1.85f, x: -1.6f));
         for (int finger = 0; finger < 4; finger++)

@@ -106,7 +106,7 @@ public static class HudSetup
         arrowHolder = pLayer.AddUi("Arrows"),
         arrowTemplate = new Template<UiRect>("PainArrow", arrow =>
         {
-            UiImage head = arrow.Add<UiRect>().Sized(0f).CentredAt(UiAnchor.Centre).Icon(EGlyph.Up, 72f);
+            UiImage head = arrow.Add<UiRect>().Sized(0f).CentredAt(UiAnchor.Centre).Icon(EGlyph.Up, 104f);
             head.CentredAt(UiAnchor.Centre, -105f, 105f).Transform.LocalAngles = new Vector3(0f, 0f, 45f);
         }),
     });

@@ -36,7 +36,7 @@ public static class CToolModels
     };
 
     public static CModelBuilder BowGrip(CModelBuilder pTool, SToolTiles pTiles) => pTool
-        .Sweep(pTiles.Leather, Round(-2.4f, 0.75f), Round(2.4f, 0.75f))
+        .Sweep(pTiles.Leather, Round(-2.4f, 0.55f), Round(2.4f, 0.55f))
         .Sweep(pTiles.Head, Level(2.4f, 0.75f, 0.9f), Level(3f, 0.9f, 1.15f), Level(4.2f, 0.8f, 0.7f, z: -0.2f))
         .Sweep(pTiles.Head, Level(-2.4f, 0.75f, 0.9f), Level(-3f, 0.9f, 1.15f), Level(-4.2f, 0.8f, 0.7f, z: -0.2f));
 
