@@ -26,6 +26,8 @@ public sealed class CFlyingArrow : CGameBehaviour
     private float releaseTime;
     private Vector3 heldVelocity;
 
+    public CBloodParticleManager? BloodParticleManager { get; set; }
+
     /// <summary>The arrow has stopped.</summary>
     public bool hitted { get; private set; }
 
@@ -143,8 +145,14 @@ public sealed class CFlyingArrow : CGameBehaviour
     private void Wound(IDamageable pTarget, in Hit pHit)
     {
         DamageInfo damage = weaponInfo.CreateDamageInfo(damageSource);
-        // PENDING: the head shot, the blood and CNpcBase.AddArrow (weapons does this).
-        if (pTarget.GetDamage(damage, false) || pTarget is CPlayerManager)
+        bool headShot = pHit.Collider!.Owner.Get<CNpcCollider>() is { IsHead: true };
+        if (headShot)
+            damage.damage = (int)(damage.damage * CConfigNPC.NPC_HEADSHOT_MULTIPLIER);
+
+        BloodParticleManager?.ShowBloodParticle(pHit.Point, Transform.Forward, pIsSmall: !headShot);
+        if (!pTarget.GetDamage(damage, false) && pTarget is CNpcBase survivor)
+            survivor.AddArrow(Transform);
+        else
             SetActive(false);
     }
 }

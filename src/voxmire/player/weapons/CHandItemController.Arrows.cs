@@ -16,6 +16,9 @@ public sealed partial class CHandItemController
     /// <summary>Where the player's shots start.</summary>
     [Wired] public Transform arrowPos = null!;
 
+    [Wired] public CBloodParticleManager bloodParticleManager = null!;
+
+    /// <summary>The impulse of every shot.</summary>
     public int arrowForce;
 
     private readonly List<CFlyingArrow> arrows = [];
@@ -79,7 +82,7 @@ public sealed partial class CHandItemController
     private CFlyingArrow MakeArrow()
     {
         CFlyingArrow arrow = arrowTemplate.Spawn(container.Transform, active: false);
-        // PENDING: arrow.BloodParticleManager = bloodParticleManager (weapons does this).
+        arrow.BloodParticleManager = bloodParticleManager;
         return arrow;
     }
 }

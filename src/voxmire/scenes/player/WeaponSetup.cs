@@ -60,6 +60,7 @@ public static class WeaponSetup
             arrowForce = ARROW_FORCE,
             cameraPos = eyes.Transform,
             arrowPos = arrowStart,
+            bloodParticleManager = pScene.Game.bloodParticleManager,
         });
     }
 
