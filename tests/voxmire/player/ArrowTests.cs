@@ -63,9 +63,51 @@ public sealed class ArrowTests : IDisposable
         Assert.Equal(100, game.Player.damageHandler!.Health);
     }
 
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 15)]
+    public void An_arrow_wounds_a_creature_thrice_as_much_in_the_head_and_stays_in_it(bool head, int damage)
+    {
+        CNpcBase zombie = Spawn(ENpcType.Zombie, 3f);
+        zombie.damageHandler!.UpdateArmor(0);
+        CNpcCollider part = zombie.Owner.GetAllBelow<CNpcCollider>().First(collider => collider.IsHead == head);
+        CFlyingArrow arrow = ShootAt(part.Owner.Require<Collider>().Bounds.Center);
+        game.StepUntil(() => arrow.hitted, seconds: 1f);
+
+        Assert.Equal(damage, zombie.damageHandler.MaxHealth - zombie.damageHandler.Health);
+        Assert.Same(game.Player, zombie.damageHandler.lastDamageSource.damageable);
+        Assert.True(arrow.Owner.Active && arrow.Transform.IsWithin(zombie.Transform));
+    }
+
+    [Fact]
+    public void A_creatures_arrow_is_its_own_and_of_stone_and_waits_out_a_pause()
+    {
+        CNpcBase archer = Spawn(ENpcType.Skeleton, 6f);
+        CDamagePlayerHandler player = game.Player.damageHandler!;
+        Hand.ShowWeapon(EBlockType.DiaBow);
+        Hand.ShootArrow(archer.Transform, game.Position + Vector3.Forward * 5f, Rotations.Facing(Vector3.Back), Vector2.Zero);
+        game.Game.SetPause(true);
+        game.StepSeconds(1f);
+        Assert.Equal(100, player.Health);
+
+        game.Game.SetPause(false);
+        game.StepUntil(() => player.Health < 100, seconds: 0.5f);
+        Assert.Equal(95, player.Health);
+        Assert.Same(archer, player.lastDamageSource.damageable);
+        Assert.False(Hand.actualArrow!.Owner.Active);
+    }
+
+    private CNpcBase Spawn(ENpcType type, float distance)
+    {
+        var place = new Vector3(0f, TestGame.FloorY + 0.6f, distance);
+        CNpcBase creature = game.Game.npcManager.GenerateNPC(type, place, false, false, false, ignoreConditions: true)!;
+        game.Step(2);
+        return creature;
+    }
+
     private CFlyingArrow ShootAt(Vector3 target, EBlockType bow = EBlockType.StoneBow)
     {
-        game.Player.SelectItem(bow);
+        Hand.ShowWeapon(bow);
         game.LookAt(target);
         Assert.True(Hand.Shoot(Vector2.Zero));
         return Hand.actualArrow!;
