@@ -6,7 +6,8 @@ public sealed partial class TestGame : TestHost
     public const string WorldName = "Test";
     public const int TerrainSeed = 1;
 
-    private TestGame(CLaunchOptions options, IDataFolder? data, int seed, float? renderDistance) : base(data, seed)
+    private TestGame(CLaunchOptions options, IDataFolder? data, int seed, float? renderDistance, string language = "en")
+        : base(data, seed, machine => machine with { Language = language })
     {
         if (renderDistance is { } distance)
             Preferences.Set("RenderDistance", distance);
@@ -31,7 +32,8 @@ public sealed partial class TestGame : TestHost
     public static TestGame Launch(CLaunchOptions options, IDataFolder? data = null, int seed = 1, float? renderDistance = null) =>
         new(options, data, seed, renderDistance);
 
-    public static TestGame InMenu(IDataFolder? data = null) => Launch(new CLaunchOptions(), data);
+    public static TestGame InMenu(IDataFolder? data = null, Action<CConfigDebug>? debug = null, string language = "en") =>
+        new(new CLaunchOptions { Debug = debug }, data, 1, null, language);
 
     /// <summary>A new, calm world; <paramref name="debug"/> changes the switches after <see cref="Calm"/>.</summary>
     public static TestGame InNewWorld(

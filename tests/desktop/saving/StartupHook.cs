@@ -5,5 +5,6 @@ using Voxmire.Desktop.Tests;
 /// </summary>
 internal static class StartupHook
 {
-    public static void Initialize() => Stage.SceneLoaded += () => new SceneObject(nameof(Bricklayer)).Add<Bricklayer>();
+    public static void Initialize() => Stage.SceneLoaded += () =>
+        new SceneObject("Guest").Add<Behaviour>(MenuSpotter.IsWanted ? new MenuSpotter() : new Bricklayer());
 }

@@ -8,11 +8,12 @@ public sealed class DrivenWindow : IDisposable
     private readonly string id = "";
 
     /// <param name="dataDir">Null for an empty folder that is deleted afterwards.</param>
-    public DrivenWindow(VirtualScreen screen, string program, string args = "", string? dataDir = null)
+    public DrivenWindow(
+        VirtualScreen screen, string program, string args = "", string? dataDir = null, params (string, string)[] environment)
     {
         this.screen = screen;
         DataDir = dataDir ?? (ownData = new TemporaryDataFolder()).Root;
-        Program = new RunningProgram(program, screen, DataDir, $"--size {Width}x{Height} {args}");
+        Program = new RunningProgram(program, screen, DataDir, $"--size {Width}x{Height} {args}", environment);
         try
         {
             Program.WaitUntil(() => Find() != "");
