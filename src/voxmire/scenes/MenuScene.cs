@@ -31,7 +31,8 @@ public static class MenuScene
         var home = menu.Owner.Add<CUIBaseMenu>();
         UiRect side = menu.AddUi("Side").Sized(480f, 560f).CentredAt(ColumnAnchor);
         side.Logo(490f).At(UiAnchor.Top);
-        side.Label("Dig. Build. Outlast the night.|挖掘，建造，熬过长夜。", ETextStyle.Hud).AlongTop(32f, 136f);
+        side.Panel(ESkin.Pill).Tinted(Palette.Ink with { A = 0.66f }).AlongTop(36f, 126f, 66f)
+            .Label("Dig. Build. Outlast the night.|挖掘，建造，熬过长夜").FontSize = 20f;
 
         UiStack column = side.AddUi("Buttons").AlongTop(0f, 212f, 66f).Column(14f);
         column.Button("New world|新的世界", home.ButtonCreateNewWorldAction, ESkin.ButtonPrimary, EGlyph.Play).AlongTop(74f).Caption().FontSize = 28f;

@@ -11,7 +11,7 @@ public static class InGameScreens
     [
         (EBlockType.None, EBlockCategory.Food, 2, 5),
         (EBlockType.Torch, EBlockCategory.Block, 4, 10),
-        (EBlockType.None, EBlockCategory.Block, 10, 30),
+        (EBlockType.PlankWood, EBlockCategory.Block, 10, 30),
         (EBlockType.None, EBlockCategory.Weapon, 1, 1),
     ];
 

@@ -10,10 +10,14 @@ public sealed class CUIRenameMenu : Behaviour
 
     public void ButtonRenameGameAction()
     {
-        if (TryRename(inputField.Text.Trim()) is { } refusal)
-            messageText.Text = refusal;
-        else
+        if (TryRename(inputField.Text.Trim()) is not { } refusal)
+        {
             CloseMenu();
+            return;
+        }
+
+        messageText.Text = refusal;
+        inputField.Focus();
     }
 
     public void ButtonBackToGameAction() => CloseMenu();
