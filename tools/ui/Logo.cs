@@ -40,7 +40,11 @@ public static class Logo
         if (IsFace(x, y))
             return Face(x, y);
         if (DepthAt(x, y) is > 0 and var depth)
-            return Color.Hex(0x8A5430).Scaled((IsFace(x - depth / 2, y - depth + 1) || !IsFace(x, y - depth) ? 1f : 0.72f) * Speckle(x, y, 0.16f));
+        {
+            bool underside = !IsFace(x - depth / 2, y - depth + 1) && IsFace(x, y - depth);
+            return Color.Hex(0x8A5430).Scaled((underside ? 0.72f : 1f) * Speckle(x, y, 0.16f));
+        }
+
         if (IsNearBody(x, y))
             return ink;
         return ink with { A = IsNearBody(x - 3, y - 9) ? 0.25f : 0f };

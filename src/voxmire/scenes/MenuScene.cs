@@ -35,7 +35,8 @@ public static class MenuScene
             .Label("Dig. Build. Outlast the night.|挖掘，建造，熬过长夜").FontSize = 20f;
 
         UiStack column = side.AddUi("Buttons").AlongTop(0f, 212f, 66f).Column(14f);
-        column.Button("New world|新的世界", home.ButtonCreateNewWorldAction, ESkin.ButtonPrimary, EGlyph.Play).AlongTop(74f).Caption().FontSize = 28f;
+        column.Button("New world|新的世界", home.ButtonCreateNewWorldAction, ESkin.ButtonPrimary, EGlyph.Play)
+            .AlongTop(74f).Caption().FontSize = 28f;
         column.Button("Load world|加载世界", home.button_LoadGame, pGlyph: EGlyph.Folder);
         column.OptionsButton(home.ButtonOptionsAction);
         column.Button("Exit|退出游戏", home.button_ExitApp, pGlyph: EGlyph.Exit);

@@ -23,7 +23,12 @@ public sealed class EffectTests : IDisposable
         var effects = Stage.Assemble(() => new SceneObject("Effects").Add(new CUIEffects
         {
             playTweenParticles = true,
-            particleTypes = [Kind(CUIEffects.Effect.tweenStraight, 5), Kind(CUIEffects.Effect.tweenExplosionThanStraight, 2), Kind(default, 3)],
+            particleTypes =
+            [
+                Kind(CUIEffects.Effect.tweenStraight, 5),
+                Kind(CUIEffects.Effect.tweenExplosionThanStraight, 2),
+                Kind(CUIEffects.Effect.none, 3),
+            ],
         }));
         var pools = effects.listForEachParticleType;
         host.Step();

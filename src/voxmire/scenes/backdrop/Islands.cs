@@ -2,7 +2,7 @@ using static Voxmire.EBlockType;
 
 namespace Voxmire;
 
-/// <summary>The floating islands behind the main menu: a homestead, and a scrap each of desert and tundra. The ground is at height 0.</summary>
+/// <summary>The main menu's islands: a homestead, and a scrap each of desert and tundra. The ground is at height 0.</summary>
 public static class Islands
 {
     public static readonly Vector3 Chimney = new(-6f, 9.6f, 4f);

@@ -55,7 +55,8 @@ public static class CreateWorldScreen
         UiToggle Mode(string pName, EGlyph pGlyph, string pAbout)
         {
             UiText about = pRoom.Label(pAbout, ETextStyle.Caption).AlongBottom(28f).Hidden();
-            return cards.Choice(pName, pGlyph, (WIDTH - GAP) / 2f, CARD_HEIGHT).With(card => card.Changed += isOn => about.Owner.Active = isOn);
+            return cards.Choice(pName, pGlyph, (WIDTH - GAP) / 2f, CARD_HEIGHT)
+                .With(card => card.Changed += isOn => about.Owner.Active = isOn);
         }
     }
 

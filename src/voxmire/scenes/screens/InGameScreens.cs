@@ -51,7 +51,8 @@ public static class InGameScreens
         UiRect middle = menu.AddUi("Middle").Sized(720f, 500f);
         middle.Icon(EGlyph.Skull, 104f).At(UiAnchor.Top);
         middle.Label("You died|你死了", ETextStyle.Banner).AlongTop(84f, 108f);
-        middle.Label("You will wake at your bed, or where your journey began.|你将在床边或旅程开始的地方醒来。").AlongTop(32f, 196f);
+        middle.Label("You wake by your bed, if you have one, and lose some items.|复活会失去部分物品；如果有床，你将在床边醒来。")
+            .AlongTop(32f, 196f);
         UiStack column = middle.AddUi("Buttons").Sized(WIDE_BUTTON, 230f).At(UiAnchor.Bottom).Column();
         column.Button("Respawn|复活", death.ButtonRespawnAction, ESkin.ButtonPrimary, CLaunch.Options.DemoAds ? EGlyph.Video : EGlyph.Heart);
         column.Button("Load world|加载世界", death.ButtonLoadGameMenuAction, pGlyph: EGlyph.Folder);

@@ -37,8 +37,8 @@ public static class OptionsScreen
     }
 
     /// <summary>A named slider with its value, times <paramref name="pShownAs"/>, after it.</summary>
-    private static UiSlider SliderRow(
-        this Component pParent, string pText, EGlyph pGlyph, (float Min, float Max, float Step) pRange, float pShownAs, Action<float> pOnMove)
+    private static UiSlider SliderRow(this Component pParent, string pText, EGlyph pGlyph,
+        (float Min, float Max, float Step) pRange, float pShownAs, Action<float> pOnMove)
     {
         UiRect room = pParent.Setting(pText, pGlyph, CONTROL_WIDTH);
         UiSlider slider = room.AddUi("Track").Fill(0f, 0f, READOUT_WIDTH, 0f).Slider(pRange.Min, pRange.Max, pOnMove, pRange.Step);

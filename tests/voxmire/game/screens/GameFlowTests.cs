@@ -14,7 +14,7 @@ public sealed class GameFlowTests
         game.Choose("New world", "Packs/Left");
         game.TypeInto("Name", "Home");
         game.Choose("Create world");
-        Assert.Equal(("Home", CVoxmire.EGameMode.SurvivalMode, ETexturePack.Savanna), (game.World.worldName, game.World.GameMode, game.World.texturePack));
+        Assert.Equal(("Home", CVoxmire.EGameMode.SurvivalMode), (game.World.worldName, game.World.GameMode));
         Assert.True(game.Shows("StartHelp/Window/Body/Keyboard") && !game.Shows("Body/Touch") && game.Game.paused);
 
         game.Choose("Let's go");

@@ -19,7 +19,9 @@ public sealed class CUIHelpPack : Behaviour
     {
         for (int i = 0; i < items.Length; i++)
         {
-            EBlockType type = itemsBlockType[i] == EBlockType.None ? CConfigBlocks.GetRandomBlock(itemsBlockCategory[i]) : itemsBlockType[i];
+            EBlockType type = itemsBlockType[i];
+            if (type == EBlockType.None)
+                type = CConfigBlocks.GetRandomBlock(itemsBlockCategory[i]);
             int amount = Math.Max(itemsMinAmount[i], (int)Rng.Float(itemsMinAmount[i], itemsMaxAmount[i]));
             items[i] = new SResource(type, amount);
             itemsImage[i].Sprite = CConfigBlocks.GetBlockSprite(type);

@@ -1,6 +1,6 @@
 namespace Voxmire;
 
-/// <summary>Pulses the carousel's right arrow until the player has once used it, and from then on the button that starts the world.</summary>
+/// <summary>Pulses the carousel's right arrow until the player has once used it, and from then on the create button.</summary>
 public sealed class CHelperMenuController : CExtendedBehaviour
 {
     private const string CAROUSEL_USED_KEY = "1";

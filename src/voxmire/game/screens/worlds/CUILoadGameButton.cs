@@ -30,7 +30,9 @@ public sealed class CUILoadGameButton : CGameBehaviour
     {
         (worldName, parentUI, ButtonIndex, isSave) = (pWorldName, pParentUI, pIndex, pIsSave);
         var letters = new StringInfo(pWorldName);
-        worldNameText.Text = letters.LengthInTextElements > LONGEST_NAME ? letters.SubstringByTextElements(0, LONGEST_NAME) + "..." : pWorldName;
+        worldNameText.Text = letters.LengthInTextElements > LONGEST_NAME
+            ? letters.SubstringByTextElements(0, LONGEST_NAME) + "..."
+            : pWorldName;
         deleteButton.Owner.Active = !IsBeingPlayed;
     }
 
