@@ -102,7 +102,8 @@ public sealed class GameFlowTests
     public void The_death_screen_outlasts_the_back_key_and_the_world_list_and_goes_with_a_respawn()
     {
         using var game = TestGame.InNewWorld();
-        game.Game.OnPlayerDead();
+        game.Player.GetDamage(short.MaxValue);
+        game.StepUntil(() => game.Game.menuManager.IsInDeathMenu);
         game.Choose("Load world");
         game.Back();
         game.Back();
@@ -110,7 +111,25 @@ public sealed class GameFlowTests
 
         game.Choose("Respawn");
         game.StepUntil(() => !game.Game.paused && !game.Shows("Loading"));
-        Assert.False(game.Game.menuManager.IsInAnyMenu);
+        Assert.False(game.Game.menuManager.IsInAnyMenu || game.Player.dead);
+    }
+
+    [Fact]
+    public void The_help_pack_gives_what_it_shows_and_nothing_when_it_is_declined()
+    {
+        using var game = TestGame.InNewWorld();
+        game.Game.menuManager.OpenPopup((int)EGameMenuId.Popup_HelpPack, false, true);
+        game.Settle();
+        var pack = game.FindUi<CUIHelpPack>("HelpPack");
+        int[] before = Owned();
+        Assert.All(pack.items, item => Assert.Contains($"{item.amount}x", game.ShownTexts));
+
+        game.Choose("No thanks");
+        Assert.Equal(before, Owned());
+        pack.AddItems();
+        Assert.Equal(before.Zip(pack.items, (had, item) => had + item.amount), Owned());
+
+        int[] Owned() => [.. pack.items.Select(item => game.Player.GetAmountItem(item.blockType))];
     }
 
     [Fact]
