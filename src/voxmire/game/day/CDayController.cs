@@ -58,8 +58,7 @@ public sealed partial class CDayController : CGameBehaviour
             Play(GetActualMusic());
         else
             Play(EMusic.Night);
-        if (IsClockStopped)
-            WriteClock();
+        WriteClock();
     }
 
     public void StartTimer()

@@ -153,7 +153,8 @@ public sealed class GameFlowTests
         game.SlideUi("Volume/Control", 0f);
         game.Choose("Blood");
         Assert.Equal(("Custom", 50f), (game.ReadUi("Preset"), game.Game.playeraCamera3D.Far));
-        Assert.Equal((0f, false), (CVoxmire.Instance.soundManager.MasterVolume, CVoxmire.Instance.settings.BloodEnabled));
+        Assert.Equal(0f, CVoxmire.Instance.soundManager.MasterVolume, 0.001f);
+        Assert.False(CVoxmire.Instance.settings.BloodEnabled);
 
         game.Choose("Switcher/Left");
         Assert.Equal(("Low", 30f), (game.ReadUi("Preset"), game.Game.playeraCamera3D.Far));
