@@ -10,21 +10,21 @@ public sealed partial class TestGame
     {
         foreach (string name in namesOrTexts)
         {
-            Settle();
+            AwaitMenus();
             ClickUi(name);
         }
 
-        Settle();
+        AwaitMenus();
     }
 
     /// <summary>Presses the back key and waits for the menus.</summary>
     public void Back()
     {
         Press(Key.Escape);
-        Settle();
+        AwaitMenus();
     }
 
-    public void Settle()
+    public void AwaitMenus()
     {
         StepUntilReady();
         StepSeconds(TransitionSeconds);

@@ -50,11 +50,11 @@ public sealed class GameFlowTests
         using var game = TestGame.InMenu();
         foreach (string button in (string[])["New world", "Create world"])
         {
-            game.Settle();
+            game.AwaitMenus();
             game.TapUi(button);
         }
 
-        game.Settle();
+        game.AwaitMenus();
         Assert.True(game.Shows("Body/Touch") && !game.Shows("Body/Keyboard"));
     }
 
@@ -77,7 +77,7 @@ public sealed class GameFlowTests
 
         game.TypeInto("Name", "  ");
         game.Press(Key.Enter);
-        game.Settle();
+        game.AwaitMenus();
         Assert.Equal((name, CVoxmire.EGameMode.CreativeMode), (game.World.worldName, game.World.GameMode));
         Assert.True(Preferences.Contains("qqqqq"));
     }
@@ -119,7 +119,7 @@ public sealed class GameFlowTests
     {
         using var game = TestGame.InNewWorld();
         game.Game.menuManager.OpenPopup((int)EGameMenuId.Popup_HelpPack, false, true);
-        game.Settle();
+        game.AwaitMenus();
         var pack = game.FindUi<CUIHelpPack>("HelpPack");
         int[] before = Owned();
         Assert.All(pack.items, item => Assert.Contains($"{item.amount}x", game.ShownTexts));
