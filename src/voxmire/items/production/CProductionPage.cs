@@ -77,7 +77,7 @@ public abstract partial class CProductionPage<TCard, TSlot> : CGameBehaviour
             bool isShown = tab == ShownTab;
             tabs[tab].Sprite = tabsFrame[isShown ? 1 : 0];
             tabsIcon[tab].Sprite = (isShown ? tabsIconSelected : tabsIconNonSelected)[tab];
-            tabsIcon[tab].Color = isShown ? Palette.Gold : Palette.Muted;
+            tabsIcon[tab].Color = isShown ? Palette.Text : Palette.Muted;
         }
     }
 

@@ -79,7 +79,7 @@ public static partial class UiKit
             tooltipBg = box,
             tooltipText = box.Paragraph().Sized(720f, 120f),
             borderSize = new Vector2(44f, 18f),
-            alphaBg = 0.75f,
+            alphaBg = 0.92f,
         });
     }
 }
