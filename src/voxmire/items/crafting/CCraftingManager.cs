@@ -51,7 +51,8 @@ public sealed partial class CCraftingManager : CProductionPage<CCraftingItemComp
         ReloadCraftMenu();
     }
 
-    public CCraftingItemComponent? FindCraftItem(ECraftingCombo pCraftCombo) => craftingItemList.Find(card => card.CraftCombo == pCraftCombo);
+    public CCraftingItemComponent? FindCraftItem(ECraftingCombo pCraftCombo) =>
+        craftingItemList.Find(card => card.CraftCombo == pCraftCombo);
 
     /// <summary>Whether the station that the recipe needs, if any, is near.</summary>
     public bool CheckCraftComboSource(ECraftingCombo pCraftCombo) => CConfigCrafting.GetComboSource(pCraftCombo) switch
@@ -88,7 +89,8 @@ public sealed partial class CCraftingManager : CProductionPage<CCraftingItemComp
         CheckCraftItem(pCard.CraftCombo) && CheckCraftComboSource(pCard.CraftCombo);
 
     /// <summary>Whether the inventory holds the inputs of one run.</summary>
-    private bool CheckCraftItem(ECraftingCombo pCraftCombo) => CConfigCrafting.GetInputs(pCraftCombo) is [_, ..] inputs && inputs.All(Holds);
+    private bool CheckCraftItem(ECraftingCombo pCraftCombo) =>
+        CConfigCrafting.GetInputs(pCraftCombo) is [_, ..] inputs && inputs.All(Holds);
 
     /// <summary>What can be made when the world starts comes first, and that order stays.</summary>
     private void LoadCraftItems(List<ECraftingCombo> pItems)

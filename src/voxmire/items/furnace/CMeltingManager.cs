@@ -1,6 +1,6 @@
 namespace Voxmire;
 
-/// <summary>The furnace page of the cross menu: products and fuels under two tabs, a panel for the choice, and the queue that smelts.</summary>
+/// <summary>The furnace page of the cross menu: products and fuels, a panel for the choice, and the queue that smelts.</summary>
 public sealed partial class CMeltingManager : CProductionPage<CMeltingItemComponent, CMeltingItemWaiting>
 {
     [Wired] public Template<CMeltingItemComponent> meltingItemTemplate = null!;
@@ -86,7 +86,9 @@ public sealed partial class CMeltingManager : CProductionPage<CMeltingItemCompon
         Redraw();
     }
 
-    private void ReloadMeltingMenu() => LayOutCards(meltingTableTransform, itemSpace);
+    private void ReloadMeltingMenu() => ReloadMeltingItems();
+
+    private void ReloadMeltingItems() => LayOutCards(meltingTableTransform, itemSpace);
 
     private void CheckMeltingItems() => RefreshCards();
 }

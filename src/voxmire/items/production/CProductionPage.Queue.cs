@@ -7,7 +7,7 @@ public abstract partial class CProductionPage<TCard, TSlot>
 
     [Wired] public TSlot[] productList = null!;
 
-    /// <summary>Where the chosen recipe would go: a slot that already makes it or else the first free one. Null when there is neither.</summary>
+    /// <summary>Where the chosen recipe would go: a slot that already makes it, or else the first free one, if any.</summary>
     protected TSlot? productListItem => Array.Find(productList, slot => !slot.IsSetTimer() || MakesChosenRecipe(slot));
 
     private TSlot Head => productList[0];

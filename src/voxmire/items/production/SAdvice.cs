@@ -4,7 +4,7 @@ namespace Voxmire;
 public readonly record struct SAdvice(string Text, Color Color)
 {
     public static SAdvice ChooseRecipe => Hint("从列表中选择一个配方。", "Crafting.ChooseRecipe");
-    public static SAdvice ChooseOre => Hint("从列表中选择要熔炼的物品。", "Furnace.ChooseOre");
+    public static SAdvice ChooseOre => Hint("请在矿石页选择要熔炼的物品。", "Furnace.ChooseOre");
     public static SAdvice ChooseFuel => Hint("现在请在燃料页选择燃料。", "Furnace.ChooseFuel") with { Color = Palette.Gold };
     public static SAdvice PressAgainForMore => Hint("再次点击该卡片可增加数量。", "Crafting.More");
     public static SAdvice Ready => Hint("材料齐全。", "Crafting.Ready") with { Color = Palette.Good };

@@ -36,7 +36,8 @@ public static class CraftingPageSetup
     private static void FillPanel(CCraftingManager pPage, UiRect pPanel)
     {
         UiStack row = pPanel.SlotRow();
-        CItemSource[] inputs = [.. Enumerable.Range(0, CCraftingManager.NUM_RESOURCES).Select(i => row.SourceSlot($"Input{i}", EGlyph.Cube))];
+        CItemSource[] inputs =
+            [.. Enumerable.Range(0, CCraftingManager.NUM_RESOURCES).Select(i => row.SourceSlot($"Input{i}", EGlyph.Cube))];
         row.Sign(EGlyph.Right);
         pPage.resourceList = [.. inputs, row.SourceSlot("Product", EGlyph.Anvil)];
 
