@@ -5,7 +5,7 @@ const int MAX_POINT_LIGHTS = 8;
 layout(std140) uniform Frame
 {
     mat4 viewProjection;    // of positions relative to the eye
-    vec4 eye;
+    vec4 eye;               // w: 1 when no sky will be drawn
     vec4 ambient;
     vec4 toSun;
     vec4 sunLight;
@@ -21,7 +21,7 @@ layout(std140) uniform Frame
     vec4 pointColor[MAX_POINT_LIGHTS];
 };
 
-// The colour of the air in a direction. Fog uses it too, so distant things melt into exactly the sky behind them.
+// The colour of the air in a direction.
 vec3 airColor(vec3 direction)
 {
     float height = clamp(direction.y, 0.0, 1.0);

@@ -1,10 +1,9 @@
 uniform sampler2D image;
 
 in vec2 uv;
-in vec3 shade;
+in vec4 shade;
 in vec3 haze;
 #ifdef BLENDED
-in float opacity;
 uniform vec2 blending;      // x: the u up to which the surface shows; y: 1 hides what is behind, 0 only adds light
 #endif
 
@@ -18,9 +17,9 @@ void main()
         discard;
 #endif
 #ifdef BLENDED
-    float alpha = texel.a * opacity * step(uv.x, blending.x);
-    result = vec4(texel.rgb * shade + haze * blending.y, blending.y) * alpha;
+    float alpha = texel.a * shade.a * step(uv.x, blending.x);
+    result = vec4(texel.rgb * shade.rgb + haze * blending.y, blending.y) * alpha;
 #else
-    result = vec4(texel.rgb * shade + haze, 1.0);
+    result = vec4(texel.rgb * shade.rgb + haze, shade.a);
 #endif
 }

@@ -14,11 +14,8 @@ uniform int pointLights;
 uniform sampler2D lightMap;
 
 out vec2 uv;
-out vec3 shade;
+out vec4 shade;
 out vec3 haze;
-#ifdef BLENDED
-out float opacity;
-#endif
 
 invariant gl_Position;
 
@@ -70,9 +67,13 @@ void main()
 
     vec3 glow;
     vec3 light = mix(vec3(1.0), lightAt(place, normalize(mat3(model) * normal), glow), switches.x);
-    shade = color.rgb * tint.rgb * light * (1.0 - fog);
-    haze = mix(glow * switches.x, airColor(place / span), fog);
+    shade = vec4(color.rgb * tint.rgb * light, 1.0);
+    haze = glow * switches.x;
 #ifdef BLENDED
-    opacity = color.a * tint.a;
+    shade.a = color.a * tint.a * (1.0 - fog);
+#else
+    // Fog only takes away. The sky, drawn afterwards, fills what the alpha leaves open, so distant things melt into its very clouds.
+    shade *= 1.0 - fog;
+    haze = mix(haze, horizon.rgb * eye.w, fog);
 #endif
 }

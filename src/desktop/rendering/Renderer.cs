@@ -104,14 +104,14 @@ internal sealed class Renderer : IRenderer
     {
         Begin(framebuffer, width, height);
         bool hasSky = camera is { Background: null } && Atmosphere.Sky is not null;
-        Color background = camera is null ? Color.Black : camera.Background ?? Atmosphere.FogColor;
-        gl.ClearColor(background.R, background.G, background.B, 1f);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (hasSky ? 0 : ClearBufferMask.ColorBufferBit));
+        Color background = camera is null ? Color.Black : hasSky ? Color.Clear : camera.Background ?? Atmosphere.FogColor;
+        gl.ClearColor(background.R, background.G, background.B, background.A);
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
         if (camera is null)
             return;
 
         var viewpoint = new Viewpoint(camera, (float)width / height);
-        frame.Eye = new Vector4(viewpoint.Eye, 0f);
+        frame.Eye = new Vector4(viewpoint.Eye, hasSky ? 0f : 1f);
         frame.FogRange = viewpoint.FogRange;
         SkyPalette.Fill(ref frame, camera.Background);
         lights.Choose(viewpoint.Eye, ref frame);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Voxmire.Desktop;
 
-/// <summary>Fills whatever the scenery left open with air, clouds, sun, moon and stars.</summary>
+/// <summary>Fills whatever the scenery left open, or fog has thinned, with air, clouds, sun, moon and stars.</summary>
 internal sealed class SkyPass(GlDevice device)
 {
     private readonly ShaderProgram air = new(device.Gl, "sky");
@@ -17,13 +17,14 @@ internal sealed class SkyPass(GlDevice device)
     public void Draw(in FrameUniforms frame)
     {
         GL gl = device.Gl;
-        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         gl.DepthMask(false);
         device.CopyOf(clouds).BindPlain(TextureFilter.Smooth);
+        gl.BlendFunc(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One);
         Draw(air, dome);
 
-        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         if (frame.SunGlow.W > 0f)
             Draw(discs, sun);
         if (frame.Drift.W > 0f)
