@@ -66,7 +66,11 @@ public sealed class HeldWeaponTests
         game.StepSeconds(1f);
         Assert.Null(hand.actualArrow);
 
+        // Put away in the pause, it must not come back frozen.
+        game.Player.SelectItem(EBlockType.StoneAxe);
         game.Game.SetPause(false);
+        game.Player.SelectItem(EBlockType.GoldBow);
+        hand.SetAnimation(Animations.StartShoot);
         game.StepUntil(() => hand.actualArrow is not null, seconds: 1f);
         Assert.False(hand.weaponArrow.Active);
         Assert.Equal([2], AtlasColumns(hand.actualArrow!.meshFilter));

@@ -34,6 +34,7 @@ public sealed partial class CHandItemController : CGameBehaviour
         Groups.Index().SelectMany(group => group.Item.Select(type => (type, group.Index))).ToDictionary();
 
     private StateAnimator? actualAnimator;
+    private float animationSpeed = 1f;
     private EBlockType weaponType = None;
     private int weaponIndex = NO_WEAPON;
     private Transform playerTransform = null!;
@@ -60,6 +61,9 @@ public sealed partial class CHandItemController : CGameBehaviour
         weaponType = pBlockType;
         ShowWeapon(index);
         actualAnimator = weaponsControllers[index].GetAnimator();
+
+        // The weapon may change during a pause, as at a respawn; the one put away would otherwise come back frozen.
+        SetAnimationSpeed(animationSpeed);
     }
 
     public void ShowWeapon(int pWeaponIndex)
@@ -97,14 +101,20 @@ public sealed partial class CHandItemController : CGameBehaviour
 
     public void ResetBowWeapon() => weaponArrow.Active = true;
 
-    public void PauseWeaponAnimation() => actualAnimator?.Speed = 0f;
+    public void PauseWeaponAnimation() => SetAnimationSpeed(0f);
 
-    public void ResumeWeaponAnimation() => actualAnimator?.Speed = 1f;
+    public void ResumeWeaponAnimation() => SetAnimationSpeed(1f);
 
     protected override void OnCreate()
     {
         playerTransform = CGameController.Instance.playerTransform;
         FillArrowPool();
+    }
+
+    private void SetAnimationSpeed(float pSpeed)
+    {
+        animationSpeed = pSpeed;
+        actualAnimator?.Speed = pSpeed;
     }
 
     private void ShowGroup(int pIndex)

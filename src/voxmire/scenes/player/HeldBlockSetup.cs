@@ -11,7 +11,8 @@ public static class HeldBlockSetup
     public static CInHandChunk Build(Camera pEyes, CHandPicker pHandPicker, CSpriteCache pMaterials) => Stage.Assemble(() =>
     {
         Quaternion turn = Rotations.FromAngles(ItemAngles);
-        SceneObject view = pEyes.Owner.AddChild("HeldBlock", ItemPlace - turn.Turn(CInHandChunk.ItemPosition * SCALE));
+        SceneObject anchor = pEyes.Owner.AddChild("BlockHand").Add<CHandAnchor>().Owner;
+        SceneObject view = anchor.AddChild("HeldBlock", ItemPlace - turn.Turn(CInHandChunk.ItemPosition * SCALE));
         view.Transform.LocalRotation = turn;
         view.Transform.LocalScale = new Vector3(SCALE);
         view.Layer = Layer.Held;

@@ -23,8 +23,10 @@ public static class HudSetup
         Vitals(pScene);
         Compass(pScene);
         game.handPicker.healthSlider = TargetHealth(pScene);
-        pScene.InHud(pScene.Hud.IconButton(EGlyph.Pause, game.hudMenu.ButtonPausaMenuAction, ESkin.Glass, 56f))
-            .At(UiAnchor.TopRight, -MARGIN, -MARGIN);
+
+        UiButton pause = pScene.InHud(pScene.Hud.IconButton(EGlyph.Pause, game.hudMenu.ButtonPausaMenuAction, ESkin.Glass, 56f));
+        UiText hint = pause.At(UiAnchor.TopRight, -MARGIN, -MARGIN).Label("Esc", ETextStyle.Count).AlongBottom(18f, -20f);
+        hint.With(key => key.FontSize = 13f).Owner.Add<CKeyHint>();
     }
 
     /// <summary>Four strokes round the middle of the view, off until a bow is held.</summary>

@@ -71,13 +71,13 @@ public static class WeaponSetup
         Style = new ParticleStyle
         {
             Duration = 0.1f,
-            Burst = 44,
-            Limit = 44,
+            Burst = 72,
+            Limit = 72,
             Area = new Vector3(1.05f),
             Lifetime = (0.35f, 0.7f),
             Size = (0.06f, 0.14f),
-            Velocity = Vector3.Up * 1.8f,
-            Scatter = (1f, 2.6f),
+            Velocity = Vector3.Up * 2.6f,
+            Scatter = (1.4f, 3f),
             Gravity = 12f,
             ShrinkOut = 0.4f,
             TexturePatch = 0.14f,
