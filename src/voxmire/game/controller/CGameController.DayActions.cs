@@ -14,7 +14,8 @@ public sealed partial class CGameController
         EDayAction.ShowHelpPack => ShowHelpPack,
         EDayAction.DecreaseFoodHealth => DecreaseFoodHealth,
         EDayAction.RegenerationHealth => RegenerationHealth,
-        _ => static () => { },
+        _ => static () => { }
+        ,
     };
 
     private void ShowHelpPack()

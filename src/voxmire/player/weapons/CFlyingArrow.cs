@@ -1,6 +1,6 @@
 namespace Voxmire;
 
-/// <summary>An arrow in flight, with its origin at its tip. It looks ahead along its path, so that it passes through nothing thin.</summary>
+/// <summary>An arrow in flight, with its origin at its tip. It looks ahead, so that it passes through nothing thin.</summary>
 public sealed class CFlyingArrow : CGameBehaviour
 {
     // How deep the tip goes into what it hits.

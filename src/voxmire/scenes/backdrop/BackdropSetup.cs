@@ -19,6 +19,7 @@ public static class BackdropSetup
         Camera camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 32f, Near = 1f });
         camera.Transform.Angles = new Vector3(CAMERA_PITCH, 0f, 0f);
         camera.Owner.Add<SoundListener>();
+        AddDrift(camera.Owner);
 
         var root = new SceneObject("Backdrop");
         root.Transform.Angles = new Vector3(LEAN, 0f, 0f);
@@ -76,4 +77,16 @@ public static class BackdropSetup
         Colors = (Color.White with { A = 0.9f }, Color.Hex(0x7DBCF0, 0.9f)),
         FadeOut = 0.4f,
     };
+
+    /// <summary>The camera wanders a little, one way or another, so that the sky moves behind the islands.</summary>
+    private static void AddDrift(SceneObject pCamera)
+    {
+        Vector3[] ways = [new(0f, 5f, 0f), new(1.5f, -5f, 0f), new(-1.5f, 3f, 0.8f)];
+        MotionClip[] clips = [.. ways.Select(degrees => MotionClip.Looping(48f).Swing("", degrees))];
+        var graph = new MotionGraph();
+        for (int number = 1; number <= clips.Length; number++)
+            graph.State($"Drift{number}", clips[number - 1]).OnNumber(CCameraMovement.PARAMETER, number, $"Drift{number}");
+        pCamera.Add(new StateAnimator { Graph = graph });
+        pCamera.Add(new CCameraMovement { animations = clips });
+    }
 }

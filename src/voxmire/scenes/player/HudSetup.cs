@@ -33,7 +33,8 @@ public static class HudSetup
     public static SceneObject Crosshair(GameScene pScene)
     {
         UiRect cross = pScene.InHud(pScene.Hud.AddUi("Crosshair").Sized(0f).Hidden());
-        return cross.Owner.Add(new CCrosshair { type = ECrosshairType.Classic, parts = [Stroke(0), Stroke(90), Stroke(180), Stroke(270)] }).Owner;
+        CCrosshairPart[] strokes = [Stroke(0), Stroke(90), Stroke(180), Stroke(270)];
+        return cross.Owner.Add(new CCrosshair { type = ECrosshairType.Classic, parts = strokes }).Owner;
 
         CCrosshairPart Stroke(float pDegrees)
         {

@@ -104,12 +104,14 @@ public static class WeaponMotions
 
     private static MotionClip Hitting(float pSeconds) => Rearming(pSeconds).Call<CWeaponBase>(STRIKES, weapon => weapon.Attack());
 
-    private static MotionClip Rearming(float pSeconds) => MotionClip.Once(pSeconds).Call<CWeaponBase>(READY, weapon => weapon.EnableDamage());
+    private static MotionClip Rearming(float pSeconds) =>
+        MotionClip.Once(pSeconds).Call<CWeaponBase>(READY, weapon => weapon.EnableDamage());
 
     /// <summary>The bow comes up and is drawn, kicks as the string snaps forward, and dips for the next arrow.</summary>
     private static MotionClip Shot(float pSeconds)
     {
-        MotionKey[] bend = [(0, 0, 0, 0), (DRAWN, -17, 0, 0, Ease.QuadOut), (LOOSED, -18, 0, 0), (SPENT, 4, 0, 0, Ease.Linear), (0.56f, 0, 0, 0)];
+        MotionKey[] bend =
+            [(0, 0, 0, 0), (DRAWN, -17, 0, 0, Ease.QuadOut), (LOOSED, -18, 0, 0), (SPENT, 4, 0, 0, Ease.Linear), (0.56f, 0, 0, 0)];
         return Rearming(pSeconds)
             .Move(ARM, (0, 0, 0, 0), (DRAWN, -0.2f, 0.1f, 0.04f, Ease.QuadOut), (LOOSED, -0.2f, 0.1f, 0.04f),
                 (0.52f, -0.18f, 0.1f, 0.12f, Ease.QuadOut), (RELOADS, 0.02f, -0.16f, 0), (1, 0, 0, 0))

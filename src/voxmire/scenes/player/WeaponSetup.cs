@@ -90,7 +90,7 @@ public static class WeaponSetup
     {
         SceneObject group = pHand.AddChild($"{pType}", pPlace, active: false);
         MotionGraph motions = WeaponMotions.Of(pType);
-        SceneObject? bow = pType == EWeaponType.Bow ? Bow(Model("Model", out SceneObject bowGrip), bowGrip.AddChild("Bow"), pRig.Skin) : null;
+        SceneObject? bow = pType == EWeaponType.Bow ? Bow(Model("Model", out SceneObject fist), fist.AddChild("Bow"), pRig.Skin) : null;
         return group.Add(new CWeaponController { weapons = [.. Materials.Select(material => bow ?? Melee(material))] });
 
         SceneObject Melee(EWeaponMaterial pMaterial)
@@ -128,7 +128,8 @@ public static class WeaponSetup
 
         MeshView bow = pGrip.Add<MeshView>().Show(CHeldModels.BowGrip(), pSkin);
         Mesh cord = CHeldModels.BowString();
-        foreach ((string name, float roll) in (ReadOnlySpan<(string, float)>)[(WeaponMotions.UPPER_LIMB, 0f), (WeaponMotions.LOWER_LIMB, 180f)])
+        (string, float)[] limbs = [(WeaponMotions.UPPER_LIMB, 0f), (WeaponMotions.LOWER_LIMB, 180f)];
+        foreach ((string name, float roll) in limbs)
         {
             Quaternion side = Rotations.FromAngles(0f, 0f, roll);
             SceneObject limb = pGrip.AddChild(name, side.Turn(CToolModels.BowLimbRoot) * SIXTEENTH);

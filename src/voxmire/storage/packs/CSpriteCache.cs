@@ -10,7 +10,7 @@ public class CSpriteCache : CGameBehaviour
     [Wired] public Material inHandMaterialNonTransparent = null!;
     [Wired] public Material inHandMaterialTransparent = null!;
 
-    /// <summary>For held weapons and arrows. They are seen from the side, which the light leaves dull, so it is a little brighter.</summary>
+    /// <summary>For held weapons and arrows; a little brighter, as they are seen from the side that the light leaves dull.</summary>
     public readonly Material itemMaterial = new() { AtlasTiles = CItemAtlas.TILES, Color = Color.White.Scaled(1.2f) };
 
     /// <summary>The block atlas.</summary>
