@@ -14,9 +14,12 @@ public sealed partial class CGameController
         EDayAction.ShowHelpPack => ShowHelpPack,
         EDayAction.DecreaseFoodHealth => DecreaseFoodHealth,
         EDayAction.RegenerationHealth => RegenerationHealth,
-        _ => static () => { }
-        ,
+        _ => DoNothing,
     };
+
+    private static void DoNothing()
+    {
+    }
 
     private void ShowHelpPack()
     {
