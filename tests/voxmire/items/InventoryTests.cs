@@ -148,7 +148,8 @@ public class InventoryTests
         for (int amount = 1; amount <= 4; amount++)
             notices.PickedItem(Stones, amount);
         game.Step();
-        Assert.Equal(["+4", "+3", "+2"], notices.uiItems.OrderBy(notice => notice.Transform.Position.Y).Select(notice => notice.itemText.Text));
+        var upward = notices.uiItems.OrderBy(notice => notice.Transform.Position.Y);
+        Assert.Equal(["+4", "+3", "+2"], upward.Select(notice => notice.itemText.Text));
 
         game.StepSeconds(4f);
         Assert.False(game.Shows("Notice"));

@@ -127,7 +127,7 @@ public partial class CArmorManager : CGameBehaviour
         ReloadGUI(false);
     }
 
-    /// <summary>Gives the player the armour of the worn slots. With <paramref name="pPulse"/> the HUD's icon pulses when the menu closes.</summary>
+    /// <summary>Gives the player the armour of the worn slots. A pulse of the HUD's icon waits until the menu closes.</summary>
     public void RecalculateArmor(bool pPulse)
     {
         int power = playerArmor.Sum(slot => CConfigArmor.armorPower.GetValueOrDefault(slot.Type));

@@ -29,6 +29,8 @@ public static class CConfigArmor
         (EBlockType.DiaBoots, Boots, 20),
     ];
 
-    public static readonly IReadOnlyDictionary<EBlockType, EArmorType> armorCategory = pieces.ToDictionary(row => row.Type, row => row.Slot);
+    public static readonly IReadOnlyDictionary<EBlockType, EArmorType> armorCategory =
+        pieces.ToDictionary(row => row.Type, row => row.Slot);
+
     public static readonly IReadOnlyDictionary<EBlockType, int> armorPower = pieces.ToDictionary(row => row.Type, row => row.Power);
 }

@@ -78,7 +78,8 @@ public sealed class CChestMenuManager : CInventoryManager
     }
 
     /// <summary>The types in the open chest.</summary>
-    public override List<EBlockType> GetAllItemsType(bool pIgnoreBottomBar) => Game.world.currentChest?.items.ConvertAll(stack => stack.type) ?? [];
+    public override List<EBlockType> GetAllItemsType(bool pIgnoreBottomBar) =>
+        Game.world.currentChest?.items.ConvertAll(stack => stack.type) ?? [];
 
     public override void ReloadGUI(bool pReloadAnyway)
     {

@@ -1,6 +1,6 @@
 namespace Voxmire;
 
-/// <summary>One placed chest and its stacks. Changing them also changes the chest screen's grid, so only the open chest is changed.</summary>
+/// <summary>One placed chest and its stacks. Adding and removing also draw in the chest screen, so they are for the open chest.</summary>
 public sealed class CObjectChest(Vector3 pPosition)
 {
     private const float C_SAME_PLACE_SQUARED = 1e-10f;

@@ -86,7 +86,7 @@ public sealed partial class CCrossMenuManager : CGameBehaviour
     public void CheckBottomBarVisibility() =>
         SetBottomBarVisibility(ActiveTab == ECrossmenuTab.Inventory ? EVisibleState.Visible : EVisibleState.Invisible, true);
 
-    /// <summary>Shows each page once behind the loading screen, so that it is built and measured before the player first opens it.</summary>
+    /// <summary>Shows each page once behind the loading screen, so that it is built and measured before its first use.</summary>
     public IEnumerator<Wait> CacheMenu()
     {
         Owner.Active = true;

@@ -21,7 +21,8 @@ public static class ArmorSetup
         const float C_LIST_WIDTH = CrossMenuSetup.C_PAGE_WIDTH - WORN_WIDTH - GAP;
         UiImage worn = pPage.Panel(ESkin.Card).Named("Worn").Sized(WORN_WIDTH, CrossMenuSetup.C_LIST_HEIGHT).At(UiAnchor.TopLeft);
         worn.Icon(EGlyph.Armour, 32f).Tinted(Palette.Armour).At(UiAnchor.TopLeft, 20f, -18f);
-        UiScrollView list = pPage.CardList(C_LIST_WIDTH, CrossMenuSetup.C_LIST_HEIGHT, out int columns, out Vector2 start).At(UiAnchor.TopRight);
+        UiScrollView list = pPage.CardList(C_LIST_WIDTH, CrossMenuSetup.C_LIST_HEIGHT, out int columns, out Vector2 start);
+        list.At(UiAnchor.TopRight);
         pPage.Hint("Pick a piece to wear it, or a worn one to take it off. Armour is made on the crafting page.|点选盔甲即可穿上，再次点选即可脱下。");
 
         var page = pPage.Owner.Add(new CArmorManager
@@ -34,7 +35,8 @@ public static class ArmorSetup
             endPosX = ItemKit.MarginFor(list.Content.Area.Width, columns + CArmorManager.C_SPARE_COLUMNS),
             startPos = start,
             itemsTableTransform = list.Content,
-            armorText = worn.Label("", ETextStyle.Heading).Named("ArmorValue").Aligned(UiAnchor.Left).Sized(290f, 44f).At(UiAnchor.TopLeft, 62f, -12f),
+            armorText = worn.Label("", ETextStyle.Heading).Named("ArmorValue").Aligned(UiAnchor.Left)
+                .Sized(290f, 44f).At(UiAnchor.TopLeft, 62f, -12f),
         });
         page.playerArmor = [.. Enum.GetValues<CConfigArmor.EArmorType>().Select(kind => WornSlot(worn, page, kind))];
         return page;

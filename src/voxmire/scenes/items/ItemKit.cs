@@ -42,7 +42,7 @@ public static class ItemKit
         });
     }
 
-    /// <summary>A scrolling list with faint marks where its first cards go; answers their number in a row and the first one's place.</summary>
+    /// <summary>A scrolling list with faint marks where its first cards go; answers its columns and the first place.</summary>
     public static UiScrollView CardList(this Component pParent, float pWidth, float pHeight, out int pColumns, out Vector2 pStart)
     {
         UiScrollView list = pParent.ScrollList().Sized(pWidth, pHeight).At(UiAnchor.TopLeft);
