@@ -21,7 +21,7 @@ public class ConservationTests
         [Hat] = (WheatStage4, 10),
     };
 
-    private enum EMove { Craft, CancelCraft, Smelt, CancelSmelt, Wait, Pause, Chest, Bar, Wear, Leave }
+    private enum EMove { Craft, CancelCraft, Smelt, CancelSmelt, Wait, Pause, Chest, Bar, Unbar, Wear, Leave }
 
     [Fact]
     public void No_item_appears_or_vanishes_except_by_a_recipe_or_as_burnt_fuel() =>
@@ -41,7 +41,20 @@ public class ConservationTests
             Assert.InRange(before.GetValueOrDefault(PureCoal) - after.GetValueOrDefault(PureCoal), 0, 2);
             Assert.Equal(before.Where(IsNoFuel).OrderBy(entry => entry.Key), after.Where(IsNoFuel).OrderBy(entry => entry.Key));
             before = after;
+            AssertAllWithinReach(shop.Host);
         }
+    }
+
+    /// <summary>An item that is counted but shows nowhere is as good as lost: each is on the bar, worn, or on one card.</summary>
+    private static void AssertAllWithinReach(TestGame host)
+    {
+        host.ShowPage(ECrossmenuTab.Armor);
+        List<EBlockType> worn = host.CardsIn("Worn").FindAll(type => type != None);
+        Assert.Equal(host.Inventory.GetItemTypesByCategory(EBlockCategory.Armor, false).Except(worn).Order(), host.CardsIn("List").Order());
+
+        host.ShowPage(ECrossmenuTab.Inventory);
+        EBlockType[] shown = [.. host.Bar.BackpackItems.Where(host.Inventory.IsInInventory), .. worn, .. host.CardsIn("InventoryPage")];
+        Assert.Equal(host.Inventory.itemsAll.Keys.Order(), shown.Order());
     }
 
     private static bool IsNoFuel(KeyValuePair<EBlockType, int> entry) => entry.Key != PureCoal;
@@ -75,6 +88,10 @@ public class ConservationTests
             case EMove.Bar or EMove.Wear:
                 host.ShowPage(move == EMove.Bar ? ECrossmenuTab.Inventory : ECrossmenuTab.Armor);
                 PickCard(host, move == EMove.Bar ? "InventoryPage" : "ArmorPage", pick);
+                break;
+            case EMove.Unbar:
+                host.ShowPage(ECrossmenuTab.Inventory);
+                host.ClickUi(host.Bar.barItemFrames[pick % CBottomBarManager.C_BOTTOMBAR_ITEMS]);
                 break;
             case EMove.Leave:
                 shop.LeaveAndComeBack();
