@@ -18,6 +18,17 @@ finish() {
   exit $((failed > 0))
 }
 
+# The self-contained build must stand on its own: elsewhere on the disk, and with no .NET to be found.
+published_game_runs() (
+  system=linux-$(uname -m | sed 's/x86_64/x64/; s/aarch64/arm64/')
+  scripts/publish.sh "$system" || exit
+  elsewhere=$(mktemp -d)
+  trap 'rm -rf "$elsewhere"' EXIT
+  cp -r "artifacts/publish/voxmire-$system" "$elsewhere/game" && cd "$elsewhere" || exit
+  play=(timeout 120 xvfb-run -a env -u DOTNET_ROOT PATH=/nowhere game/voxmire --data-dir data --frames 30)
+  "${play[@]}" --new Published && "${play[@]}" --load Published --screenshot shot.png && [[ -s shot.png ]]
+)
+
 check "Virtual screen and software GL" install_window_tools || finish
 check "Build" dotnet build -c Release -v q --disable-build-servers || finish
 check "Formatting" dotnet format --verify-no-changes --no-restore
@@ -45,5 +56,9 @@ for suite in "${!running[@]}"; do
   passed=$((passed + ${total:-0} - ${failures:-0} - ${skipped:-0}))
   failed=$((failed + (broken == 0 && status != 0 ? 1 : broken)))
 done
+
+if [[ $(uname) == Linux ]]; then
+  check "The published game runs from another folder" published_game_runs
+fi
 
 finish
