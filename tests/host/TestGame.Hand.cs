@@ -74,7 +74,7 @@ public sealed partial class TestGame
             if (leg == 500)
                 throw new TimeoutException($"The way to {target} ends at {Position}.");
             AimAt(target with { Y = Game.playeraCamera3D.Transform.Position.Y });
-            Press(Key.W, Math.Clamp((int)(Left() * 8f), 2, 30));
+            Press(Key.W, Math.Clamp((int)(Left() * 8f), 1, 30));
         }
 
         StepUntil(() => Game.firstPersonController.isGrounded);

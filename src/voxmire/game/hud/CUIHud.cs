@@ -68,6 +68,16 @@ public sealed class CUIHud : CGameBehaviour
         }
     }
 
+    /// <summary>Sets an object's visibility even if it is locked, and leaves it as locked as it was.</summary>
+    public void OverrideHudObject(SceneObject pHudObject, bool pVisible, bool pSetOnlyState)
+    {
+        bool locked = IsLocked(pHudObject);
+        UnlockVisibility(pHudObject, false);
+        SetHudObject(pHudObject, pVisible, pSetOnlyState);
+        if (locked)
+            LockVisibility(pHudObject, false);
+    }
+
     public void LockVisibility(SceneObject? pHudObject, bool pLockAll) => SetLocked(pHudObject, pLockAll, true);
 
     public void UnlockVisibility(SceneObject? pHudObject, bool pLockAll) => SetLocked(pHudObject, pLockAll, false);

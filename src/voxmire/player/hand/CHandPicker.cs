@@ -93,10 +93,9 @@ public sealed partial class CHandPicker : CGameBehaviour
 
     public void SetActiveGUIBuild(bool pState)
     {
-        // Items also change hands under the cross menu, where the HUD is to stay hidden.
-        bool isCovered = Game.NonPauseMenuManager.IsInNotPausedMenu;
+        // Items also change hands under the loading screen and the cross menu, where the HUD is locked or is to stay hidden.
         foreach (SceneObject control in guiBuild)
-            Game.hudMenu.SetHudObject(control, pState, isCovered);
+            Game.hudMenu.OverrideHudObject(control, pState, Game.paused || Game.NonPauseMenuManager.IsInNotPausedMenu);
     }
 
     public void EnableDamage() => canDamage |= enableAttackTimer is null;
@@ -113,7 +112,8 @@ public sealed partial class CHandPicker : CGameBehaviour
         blockParticleEmitter = blockParticleSystem.Require<ParticleEmitter>();
     }
 
-    protected override void OnFrame()
+    // Late, so that the hand acts on this frame's touches and on the view as it has just been turned.
+    protected override void OnLateFrame()
     {
         if (Game.paused || Game.NonPauseMenuManager.IsInNotPausedMenu)
             return;

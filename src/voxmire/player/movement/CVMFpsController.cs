@@ -92,7 +92,12 @@ public sealed partial class CVMFpsController : CFirstPersonController
             m_GravityMultiplier = origGravityMultiplier;
             StickOrJump();
         }
-        else if (!m_Stick)
+        else if (m_Stick)
+        {
+            // Left alone, the speed of the last climbing step would carry the player off the end of the ladder.
+            m_MoveDir.Y = 0f;
+        }
+        else
         {
             m_GravityMultiplier = origGravityMultiplier;
             Fall();

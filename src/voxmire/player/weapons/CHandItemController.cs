@@ -124,12 +124,5 @@ public sealed partial class CHandItemController : CGameBehaviour
             weapons[i].Active = i == pIndex;
     }
 
-    private void SetCrosshair(bool pVisible, bool pOnlyState)
-    {
-        bool locked = hudMenu.IsLocked(crosshair);
-        hudMenu.UnlockVisibility(crosshair, false);
-        hudMenu.SetHudObject(crosshair, pVisible, pOnlyState);
-        if (locked)
-            hudMenu.LockVisibility(crosshair, false);
-    }
+    private void SetCrosshair(bool pVisible, bool pOnlyState) => hudMenu.OverrideHudObject(crosshair, pVisible, pOnlyState);
 }
