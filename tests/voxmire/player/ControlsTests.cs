@@ -28,13 +28,15 @@ public class ControlsTests
     public void The_quickest_click_digs_in_its_own_frame_and_the_outline_shows_without_one()
     {
         using var game = TestGame.OnFlatGround(holding: None);
+        game.Press(Key.MouseLeft, frames: 36);
         CPosition3 cell = game.PlaceAhead(Oak);
         game.AimAt(cell.ToVector3());
         Assert.Equal((true, cell.ToVector3()), (game.Hand.outlineBox.Owner.Active, game.Hand.outlineBox.Transform.Position));
         Assert.True(game.Shows("AimDot"));
 
         CBlock block = game.World.GetBlock(cell, true)!;
-        int health = block.health;
+        game.StepSeconds(0.4f);
+        int health = block.blockData!.maxHealth;
         game.KeyDown(Key.MouseLeft);
         game.KeyUp(Key.MouseLeft);
         game.Step();

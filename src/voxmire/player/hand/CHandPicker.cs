@@ -67,7 +67,8 @@ public sealed partial class CHandPicker : CGameBehaviour
         get
         {
             CTouchController touch = fpsTouchController;
-            if (touch.firstTap || touch.hasMoved || touch.timeFromStart <= attackTapTime || touch.timeFromStart >= holdTapTime)
+            bool isLong = touch.timeFromStart > attackTapTime && touch.timeFromStart < holdTapTime;
+            if (!isTouch || !isLong || touch.firstTap || touch.hasMoved)
                 return false;
             return touch.firstTap = true;
         }

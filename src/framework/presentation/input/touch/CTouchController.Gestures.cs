@@ -30,7 +30,9 @@ public partial class CTouchController
                 BeginGesture(gesture.aim);
             sourceHoldStart ??= Time.Now - gesture.holdHeadStart;
             timeFromStart = Time.Now - sourceHoldStart.Value;
-            isHold = isAnyTouch = true;
+
+            // A hold from the start is never a long press as well, not even after it has ended.
+            isHold = isAnyTouch = firstTap = true;
         }
         else if (gesture.tap)
         {
