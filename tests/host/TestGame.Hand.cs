@@ -9,7 +9,7 @@ public sealed partial class TestGame
 
     public void Give(EBlockType type, int amount = 1) => Player.AddItem(type, amount, false);
 
-    /// <summary>Puts an item on the bar and into the hand, giving one if the player has none. None takes the last slot, which starts empty.</summary>
+    /// <summary>Puts an item on the bar and into the hand, giving one if need be. None selects an empty slot.</summary>
     public void Hold(EBlockType type)
     {
         if (type != EBlockType.None && AmountOf(type) == 0)

@@ -17,9 +17,10 @@ public sealed partial class CPlayerManager
     private Routine? weatherTimer;
 
     /// <summary>Whether the player fits into this cell and the one above it.</summary>
-    public bool HasSpace(CPosition3 pPosition) => TypeAt(pPosition) == EBlockType.None && TypeAt(pPosition + CPosition3.up) == EBlockType.None;
+    public bool HasSpace(CPosition3 pPosition) =>
+        TypeAt(pPosition) == EBlockType.None && TypeAt(pPosition + CPosition3.up) == EBlockType.None;
 
-    /// <summary>Searches from <paramref name="pRange"/> − 1 cells before the player's to <paramref name="pRange"/> after it, on each axis.</summary>
+    /// <summary>Searches the range's number of cells up each axis from the player's, and one fewer down it.</summary>
     public bool IsBlockTypeNear(EBlockType pBlockType, int pRange)
     {
         CPosition3 center = Transform.Position;

@@ -19,7 +19,7 @@ public sealed class FirstDayTests : IDisposable
     public void By_keyboard_and_mouse_from_a_tree_to_armour_and_a_house_that_are_there_after_a_restart()
     {
         EBlockType log = FellTree();
-        Craft(CConfigCrafting.GetAllItems().First(recipe => CConfigCrafting.GetInputs(recipe) is [{ amount: 1 } input] && input.blockType == log));
+        Craft(CConfigCrafting.GetAllItems().First(recipe => CConfigCrafting.GetInputs(recipe) is [{ amount: 1 } x] && x.blockType == log));
         Assert.True(game.AmountOf(PlankWood) > 100);
         EBlockType meal = Forage();
 
@@ -301,14 +301,14 @@ public sealed class FirstDayTests : IDisposable
 
     private void Restart()
     {
-        var before = (game.Player.damageHandler!.Food, game.Hand.HandedBlock, Feet, string.Join(" ", game.Inventory.itemsAll.Select(Describe)));
+        string before = Describe();
         game.Send(InputEventKind.Quit);
         game.Step();
         game.Dispose();
         game = TestGame.Reopen(data);
-        Assert.Equal(
-            before, (game.Player.damageHandler!.Food, game.Hand.HandedBlock, Feet, string.Join(" ", game.Inventory.itemsAll.Select(Describe))));
+        Assert.Equal(before, Describe());
 
-        static string Describe(KeyValuePair<EBlockType, SInventoryItem> entry) => $"{entry.Key}:{entry.Value.amount}";
+        string Describe() => $"Food {game.Player.damageHandler!.Food} at {Feet}, holding {game.Hand.HandedBlock} of "
+            + string.Join(", ", game.Inventory.itemsAll.Select(entry => $"{entry.Value.amount} {entry.Key}"));
     }
 }

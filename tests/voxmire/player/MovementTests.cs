@@ -101,7 +101,7 @@ public class MovementTests
             {
                 CPosition3 cell = game.Position;
                 Assert.True(game.World.GetHighestBlock(cell.x, cell.z, cell.y) is not null, $"Nothing is under {game.Position}.");
-                Assert.False(game.World.GetBlock(cell, true)?.blockData is CFullBlockData { hasMeshCollider: true }, $"In a block at {cell}.");
+                Assert.False(game.World.GetBlock(cell, true)?.blockData is CFullBlockData { hasMeshCollider: true }, $"Inside {cell}.");
             }
 
             biomes.Add(game.World.GetHighestChunkByWorldPosition(game.Position)!.biomeType);

@@ -1,6 +1,6 @@
 namespace Voxmire;
 
-/// <summary>The player's movement: the first-person controller with ladders, auto-jump, flight and footsteps that follow the ground.</summary>
+/// <summary>The first-person controller with ladders, auto-jump, flight and footsteps that follow the ground.</summary>
 public sealed partial class CVMFpsController : CFirstPersonController
 {
     public enum EFootstepSoundType { None, Normal, Wet, Snow, Sand }

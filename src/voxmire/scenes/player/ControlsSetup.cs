@@ -70,8 +70,9 @@ public static class ControlsSetup
     {
         UiRect pair = pParent.AddUi("Rotate").Hidden().Sized(2f * ROTATE_SIZE + 12f, ROTATE_SIZE)
             .At(UiAnchor.BottomRight, -34f, ABOVE_BAR + JUMP_SIZE + 40f);
-        pair.IconButton(EGlyph.RotateLeft, () => pGame.playerManager.SwitchAxisMode(false), ESkin.GlassDisc, ROTATE_SIZE).At(UiAnchor.Left);
-        pair.IconButton(EGlyph.RotateRight, () => pGame.playerManager.SwitchAxisMode(true), ESkin.GlassDisc, ROTATE_SIZE).At(UiAnchor.Right);
+        CPlayerManager player = pGame.playerManager;
+        pair.IconButton(EGlyph.RotateLeft, () => player.SwitchAxisMode(false), ESkin.GlassDisc, ROTATE_SIZE).At(UiAnchor.Left);
+        pair.IconButton(EGlyph.RotateRight, () => player.SwitchAxisMode(true), ESkin.GlassDisc, ROTATE_SIZE).At(UiAnchor.Right);
         return pair;
     }
 
