@@ -125,7 +125,9 @@ public sealed partial class CHandPicker : CGameBehaviour
         if (!tapped)
             handWeapon.CheckBowAnimations();
 
-        if (!CastAimRay(fpsTouchController.lastTouchPosition, out Hit hit))
+        // After a menu the tracker rests on the screen's corner, where nobody has aimed.
+        Vector2 aim = fpsTouchController.lastTouchPosition;
+        if (!CastAimRay(aim, out Hit hit) || aim == Vector2.Zero)
         {
             if (tapped || (isHold && !holdsBow))
                 WeaponHandle(hit);
