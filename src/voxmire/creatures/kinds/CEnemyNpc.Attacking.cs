@@ -82,8 +82,14 @@ public partial class CEnemyNpc
     {
         ResetStuckState();
         if (!isDamagingBlock)
+        {
             LookAtPlayer(pReverse: false);
-        else if (isPlayerInRange && HaveDirectRayToPlayer(ALL_ROUND, visibilityDistance))
+            return;
+        }
+
+        // Otherwise only moving renews the probes, and the monster would go on seeing the block that it has just broken.
+        CastHeightRays();
+        if (isPlayerInRange && HaveDirectRayToPlayer(ALL_ROUND, visibilityDistance))
             SetAttackingTarget(playerManager, pIsBlock: false);
         else if (HaveSpace(1, size.y) || IsSpaceRightOrLeft() != ECompositeDirection.Front)
             StartFollowPlayer();
