@@ -116,7 +116,11 @@ public sealed partial class CWorld
     public bool CreateEmptyChunk(CPosition3 position)
     {
         if (chunkRecycler.ReceiveNewChunk(position, out CChunk? chunk, out bool generatedNew))
+        {
             chunk.SetEmptyWithBoxCollider();
+            CGameController.Instance.npcManager.RemoveBuriedNpcs();
+        }
+
         return generatedNew;
     }
 

@@ -15,6 +15,11 @@ public partial class CNpcBase
     // By column, from right to left, and level.
     private Hit[,] raycastHits = new Hit[0, 0];
 
+    /// <summary>Blocks are only surfaces to the physics, so a body wholly inside a hill or a trunk touches nothing.</summary>
+    public bool isBuried =>
+        game.world.GetChunkByWorldPosition(centerPosition) is { mainBoxCollider.Enabled: true }
+        || game.world.GetBlock(centerPosition, pOnlyNonEmpty: true)?.blockData is { hasEmptySpaces: false, hasMeshCollider: true };
+
     private ReadOnlySpan<float> rayOffsets => size.x switch
     {
         1 => [0.25f, -0.25f],

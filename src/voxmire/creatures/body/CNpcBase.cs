@@ -239,6 +239,11 @@ public partial class CNpcBase : CGameBehaviour, IDamageable
         {
             aiTimer += Time.Delta;
         }
+        else if (isBuried)
+        {
+            // At the edge of the loaded land a hill is open at the side, or may be built where a creature stands.
+            Remove();
+        }
         else
         {
             aiTimer = 0f;

@@ -56,6 +56,10 @@ public sealed class CBee : CEnemyNpc
         if (!isPathFindingActive)
             LookAtPlayer(pReverse: false);
         RecomputeVelocity();
+
+        // Coming straight down at him, it would settle on his head, from where it cannot see him to sting.
+        if (GetPlayerDirection(false).Y < -MAX_SIGHT_DEPTH && body.Sweep(Transform.Forward, RAY_LENGTH, out Hit ahead) && ahead.IsPlayer())
+            velocity = (Vector3.Down - Transform.Forward with { Y = 0f }) * speed;
         return true;
     }
 

@@ -3,8 +3,10 @@ namespace Voxmire;
 // Noticing the player.
 public partial class CEnemyNpc
 {
+    /// <summary>Only an archer sees a player whose feet are further than this below its own.</summary>
+    protected const float MAX_SIGHT_DEPTH = 1.5f;
+
     private const float STRIKE_ANGLE = 60f;
-    private const float MAX_SIGHT_DEPTH = 1.5f;
     private const float EYE_SPACING = 0.05f;
 
     public float visibilityRange;

@@ -63,6 +63,13 @@ public sealed partial class CNpcManager
     public bool PositionTooCloseToPlayer(CPosition3 pos) =>
         Vector3.Distance(pos.ToVector3(), game.playerTransform.Position) < CConfigNPC.MIN_SPAWNING_DISTANCE_FROM_PLAYER;
 
+    // The world gives the lowest free cell of a column, which lies deep underground wherever a hidden chunk was never filled.
+    private CPosition3 RandomPlaceOnSurface()
+    {
+        CPosition3 place = world.randomExistingPositionOnTop;
+        return place with { y = world.GetHighestBlockHeight(place.x, place.z) + 1 };
+    }
+
     private IEnumerator<Wait> SpawningRoutine()
     {
         while (spawningTimer > 0f)
@@ -72,7 +79,7 @@ public sealed partial class CNpcManager
                 yield return Wait.Frame;
 
             CPosition3 place;
-            while (PositionTooCloseToPlayer(place = world.randomExistingPositionOnTop))
+            while (PositionTooCloseToPlayer(place = RandomPlaceOnSurface()))
                 yield return Wait.Frame;
             GenerateRandomNPC(place.ToVector3(), pCheckDistances: true, pCheckDownBlocks: true, pFixHeight: false);
         }

@@ -104,15 +104,11 @@ public sealed partial class CNpcManager
     /// <summary>Removes a creature that has been put where something else is. True when it stays.</summary>
     private bool OnNpcGenerated(CNpcBase pNpc)
     {
-        if (!IsBuried(pNpc) && !pNpc.Owner.Require<Body>().SweepTest(Vector3.Zero, 0f, Triggers.Ignore))
+        if (!pNpc.isBuried && !pNpc.Owner.Require<Body>().SweepTest(Vector3.Zero, 0f, Triggers.Ignore))
             return true;
 
         CDebug.LogWarning("Cannot generate " + pNpc + " in occupied space");
         pNpc.Remove();
         return false;
     }
-
-    // Blocks are only surfaces to the physics, so a body wholly inside a hill or a trunk touches nothing.
-    private bool IsBuried(CNpcBase pNpc) =>
-        world.GetBlock(pNpc.centerPosition, pOnlyNonEmpty: true)?.blockData is { hasEmptySpaces: false, hasMeshCollider: true };
 }

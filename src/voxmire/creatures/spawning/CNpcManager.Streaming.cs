@@ -11,15 +11,14 @@ public sealed partial class CNpcManager
 
     private readonly SerializedNPCs serializedNpCs = new SerializedNPCs().Init();
 
-    public void OnChunkLoaded(CPosition3 pChunkPos)
-    {
-        WakeColumn(pChunkPos.ToPosition2());
+    public void OnChunkLoaded(CPosition3 pChunkPos) => WakeColumn(pChunkPos.ToPosition2());
 
-        // A creature may have strolled into a hill before the hill was there.
+    /// <summary>For a new stand-in chunk, whose box would throw a creature inside it up onto its top.</summary>
+    public void RemoveBuriedNpcs()
+    {
         for (int i = npcList.Count - 1; i >= 0; i--)
         {
-            CNpcBase npc = npcList[i];
-            if (npc.isActive && CWorld.GetClosestChunkPosition((CPosition3)npc.centerPosition) == pChunkPos && IsBuried(npc))
+            if (npcList[i] is { isActive: true, isBuried: true } npc)
                 npc.Remove();
         }
     }

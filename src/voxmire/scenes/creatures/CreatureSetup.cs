@@ -4,7 +4,7 @@ namespace Voxmire;
 public static class CreatureSetup
 {
     // Slow, because every newcomer takes a place within the population limit that a night wave may need.
-    private const float SPAWNING_SECONDS = 90f;
+    private const float SPAWNING_SECONDS = 30f;
     private const int POOLED_SPLASHES = 3;
 
     private static readonly EBlockType[] NaturalGround =

@@ -7,6 +7,7 @@ public static class CreatureTemplates
     // and short enough to turn in a gap, and for its side probes to reach a wall that it stands against.
     private const float MAX_HULL_WIDTH = 0.48f;
     private const float MAX_HULL_LENGTH = 1.1f;
+    private const float HULL_LENGTH_SHARE = 0.8f;
 
     private const float PROBE_HEIGHT = 0.15f;
     private const float PROBE_INSET = 0.1f;
@@ -33,7 +34,8 @@ public static class CreatureTemplates
         CreatureModel model = CreatureModels.Build(pKind.Type, pose.AddChild("Model"));
         AddTargets(pose, model);
 
-        Vector3 hull = Vector3.Min(model.HullSize, new Vector3(MAX_HULL_WIDTH, model.HullSize.Y, MAX_HULL_LENGTH));
+        Vector3 hull = model.HullSize;
+        (hull.X, hull.Z) = (MathF.Min(hull.X, MAX_HULL_WIDTH), MathF.Min(hull.Z * HULL_LENGTH_SHARE, MAX_HULL_LENGTH));
         CNpcBase npc = pKind.Attack is { } attack ? Monster(pKind.Type, attack) : Animal(pKind.Type);
         npc.mainCollider = pRoot.Add(StandingBox(hull));
         if (npc is CBee bee)

@@ -1,0 +1,138 @@
+using static Voxmire.ENpcType;
+
+namespace Voxmire.Tests;
+
+/// <summary>Monsters going for a player who stands still at night, on real blocks.</summary>
+public sealed class MonsterTests : IDisposable
+{
+    private const int Floor = TestGame.FloorY;
+
+    private readonly TestGame game = TestGame.OnFlatGround(debug: debug => debug.dayNight = new(true) { nonstopNight = true });
+
+    private int Health => game.Player.damageHandler!.Health;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Zombie, 6)]
+    [InlineData(ZombieBasicPro, 9)]
+    [InlineData(ZombieFatBoy, 16)]
+    [InlineData(FingerDog, 3)]
+    [InlineData(Bear, 11)]
+    [InlineData(ZombieSpider, 8)]
+    [InlineData(ZombieBee, 5)]
+    [InlineData(Skeleton, 5)]
+    public void Every_monster_crosses_a_ridge_and_hurts_the_player(ENpcType kind, int damage)
+    {
+        for (int height = 1; height <= 3; height++)
+            Build(EBlockType.Ground, (-15, height, 5 + height), (15, height, 12 - height));
+        game.Spawn(kind, 3f, 14f);
+
+        game.StepUntil(() => Health < 100, 20f);
+        Assert.Equal(100 - damage, Health);
+    }
+
+    [Theory]
+    [InlineData(Zombie, EBlockType.PlankWood, true)]
+    [InlineData(Zombie, EBlockType.Stones, false)]
+    [InlineData(ZombieFatBoy, EBlockType.Stones, true)]
+    [InlineData(ZombieBee, EBlockType.Stones, true)]
+    public void A_wall_holds_only_those_that_can_neither_break_it_nor_fly_over(ENpcType kind, EBlockType wall, bool getsIn)
+    {
+        Build(wall, (-3, 1, 3), (3, 3, 3));
+        Build(wall, (-3, 1, -3), (3, 3, -3));
+        Build(wall, (3, 1, -3), (3, 3, 3));
+        Build(wall, (-3, 1, -3), (-3, 3, 3));
+        game.Spawn(kind, 0f, 9f);
+
+        for (int second = 0; second < 90 && Health == 100; second++)
+            game.StepSeconds(1f);
+        Assert.Equal(getsIn, Health < 100);
+    }
+
+    [Fact]
+    public void A_spider_climbs_a_tower_that_a_zombie_cannot()
+    {
+        Build(EBlockType.Stones, (-2, 1, -2), (2, 4, 2));
+        game.Position += Vector3.Up * 4f;
+        CNpcBase zombie = game.Spawn(Zombie, 0f, -8f);
+        var spider = (CSpider)game.Spawn(ZombieSpider, 0f, 8f);
+
+        game.StepUntil(() => spider.climbing);
+        game.StepUntil(() => Health < 100, 10f);
+        Assert.InRange(spider.Transform.Position.Y, Floor + 4.4f, Floor + 5.6f);
+        Assert.True(zombie.Transform.Position.Y < Floor + 2f);
+    }
+
+    [Fact]
+    public void A_spider_does_not_hang_on_the_edge_of_a_ledge()
+    {
+        Build(EBlockType.Stones, (-4, 1, 6), (4, 2, 10));
+        game.Spawn(ZombieSpider, 0f, 8f, height: 2f);
+
+        game.StepUntil(() => Health < 100, 10f);
+    }
+
+    [Fact]
+    public void Spikes_and_a_monster_hurt_each_other_and_such_a_death_drops_nothing()
+    {
+        Build(EBlockType.WoodSpikes, (-15, 1, 4), (15, 1, 4));
+        CNpcBase dog = game.Spawn(FingerDog, 0f, 8f);
+        dog.damageHandler!.UpdateHealth(2);
+        dog.rewards = [new(EBlockType.Meat, 1)];
+
+        game.StepUntil(() => dog.dead, 10f);
+        Assert.Equal(9, game.World.GetBlock(new CPosition3(0, Floor + 1, 4), true)!.health);
+        Assert.Equal(0, game.AmountOf(EBlockType.Meat));
+    }
+
+    [Fact]
+    public void A_killed_bee_falls_and_its_body_flies_again_in_its_next_life()
+    {
+        CNpcBase bee = game.Spawn(ZombieBee, 0f, 10f, height: 4f);
+        game.Strike(bee, EBlockType.DiaSword);
+        game.StepSeconds(2f);
+        Assert.InRange(bee.Transform.Position.Y, Floor, Floor + 1f);
+
+        game.StepUntil(() => !bee.isActive, 3f);
+        Assert.Same(bee, game.Spawn(ZombieBee, 0f, 10f, height: 4f));
+        game.Creatures.IgnorePlayerFor(5f);
+        game.StepSeconds(1f);
+        Assert.Equal(Floor + 4.52f, bee.Transform.Position.Y, 0.01f);
+        Assert.Equal((Color.White, 1), (bee.meshRenderer.Tint, bee.meshRenderer.Materials.Count));
+    }
+
+    [Fact]
+    public void A_monster_stands_still_in_a_pause_and_waits_while_told_to_ignore_the_player()
+    {
+        CNpcBase zombie = game.Spawn(Zombie, 0f, 10f);
+        game.Creatures.IgnorePlayerFor(2f);
+        game.StepSeconds(1.9f);
+        Assert.False(zombie.isFollowingOrAttacking);
+
+        game.StepUntil(() => zombie.isFollowingOrAttacking, 1f);
+        game.Game.SetPause(true);
+        Vector3 place = zombie.Transform.Position;
+        game.StepSeconds(1f);
+        Assert.Equal(place, zombie.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(0f, false, true)]
+    [InlineData(180f, false, false)]
+    [InlineData(180f, true, true)]
+    public void By_day_a_monster_notices_only_a_player_in_its_sight_cone_or_one_who_hit_it(float turn, bool hit, bool follows)
+    {
+        game.Game.dayController.Init(game.Game.dayController.totalSeconds / 2f, true, 1, null);
+        CNpcBase zombie = game.Spawn(Zombie, 0f, 7f);
+        zombie.SetRotation(turn);
+        if (hit)
+            game.Strike(zombie);
+
+        game.StepSeconds(1f);
+        Assert.Equal(follows, zombie.isFollowingOrAttacking);
+    }
+
+    private void Build(EBlockType type, (int X, int Y, int Z) from, (int X, int Y, int Z) to) =>
+        game.Fill(type, new CPosition3(from.X, Floor + from.Y, from.Z), new CPosition3(to.X, Floor + to.Y, to.Z));
+}
