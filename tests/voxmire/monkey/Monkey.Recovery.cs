@@ -29,7 +29,8 @@ internal sealed partial class Monkey
             else
                 game.Press(Key.Escape);
         }
-        Assert.Fail($"Stuck at: {string.Join(" / ", game.ShownTexts)}");
+        var menus = Stage.FindAll<CMenuBase>(includeInactive: true).Select(menu => $"{menu.Owner.Name} {menu.MenuState}");
+        Assert.Fail($"Stuck with {string.Join(", ", menus)}; showing {string.Join(" / ", game.ShownTexts)}");
     }
 
     public void LeaveWorld()

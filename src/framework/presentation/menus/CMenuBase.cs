@@ -108,6 +108,7 @@ public abstract class CMenuBase : CExtendedBehaviour
     public void EnableMenu(bool pPlayAnim)
     {
         MenuState = EMenuState.Opening;
+        TakePointer(true);
         if (setLastSibling)
             Transform.BringToFront();
         SetMenuActive(true, true);
@@ -120,6 +121,7 @@ public abstract class CMenuBase : CExtendedBehaviour
     {
         bool interrupted = currentRoutine != null;
         MenuState = EMenuState.Closing;
+        TakePointer(false);
         currentRoutine?.Stop();
         StartTransition(Close(interrupted, pPlayAnim));
     }
@@ -153,6 +155,9 @@ public abstract class CMenuBase : CExtendedBehaviour
             yield return Wait.Frame;
         while (animator.Progress <= 1f && animator.State != emptyStateHash);
     }
+
+    // A second click on a menu that is on its way out would queue a second successor.
+    private void TakePointer(bool pState) => Owner.Get<UiGroup>()?.TakesPointer = pState;
 
     private void StartTransition(IEnumerator<Wait> pSteps)
     {

@@ -7,14 +7,19 @@ public sealed class CMainMenuManager : CMenuManagerVM
     {
         App.CollectGarbage();
         Init();
+
+        // Quick clicks during the animations can close every screen, and this scene has nothing behind them.
+        OnAllMenusClosed += OpenBaseMenu;
         // PENDING: CVoxmire.Instance.adController.StopDisplayingAds();
     }
 
-    protected override void OnStart() => OpenMenu((int)EGameMenuId.MainMenu_BaseMenu, pCloseCurrent: true, pPlayAnim: true);
+    protected override void OnStart() => OpenBaseMenu();
 
     protected override void OnFrame()
     {
         if (Input.WasPressed(Key.Escape) && GetActualMenu() is { } top && top.GetMenuId() != GetBaseMenuId())
             CloseCurrentMenu();
     }
+
+    private void OpenBaseMenu() => OpenMenu((int)EGameMenuId.MainMenu_BaseMenu, pCloseCurrent: true, pPlayAnim: true);
 }
