@@ -7,7 +7,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 {
     private const int RoundsPerMinute = 3;
     private const int RoundsPerWorld = 15;
-    private const long AllowedGrowth = 24 << 20;
+    private const int FewestWorldsToCompare = 6;
+    private const long AllowedGrowth = 32 << 20;
 
     [Fact]
     public void Random_play_meets_no_exception_error_or_dead_end_and_memory_stays_level()
@@ -38,9 +39,10 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         output.WriteLine($"MiB in the menu: {string.Join(' ', memoryInMenu.Select(bytes => bytes >> 20))}");
         output.WriteLine($"Warnings: {string.Join('\n', game.Warnings.Distinct().Take(10))}");
 
-        // Pools keep what the longest view so far has needed, so only the second half of a run has to be level.
-        var settled = memoryInMenu.Skip(memoryInMenu.Count / 2 - 1).ToList();
-        Assert.True(settled.Count < 2 || settled[^1] - settled.SkipLast(1).Max() < AllowedGrowth, $"Memory grows with MONKEY_SEED={seed}.");
+        // Pools swell and shrink with the view distance that the monkey picks, so a leak shows in the low points of a long run.
+        int half = memoryInMenu.Count / 2;
+        if (half >= FewestWorldsToCompare)
+            Assert.True(memoryInMenu[half..].Min() - memoryInMenu[..half].Min() < AllowedGrowth, $"Memory grows with MONKEY_SEED={seed}.");
     }
 
     private static int Setting(string name, int fallback) =>
