@@ -1,6 +1,6 @@
 namespace Voxmire.Platform;
 
-/// <summary>The game's one stream of random numbers, for the main thread. A seed repeats a whole run.</summary>
+/// <summary>The game's one stream of random numbers, for the main thread. On a stepped clock a seed repeats a run.</summary>
 public static class Rng
 {
     private const int FractionSteps = (1 << 24) - 1;

@@ -9,7 +9,7 @@ public sealed partial class CStorage
     private const int FORM_SAMPLES = 5;
 
     // A file that has used up its attempts may be perfectly sound. It is left alone until the world is opened again:
-    // its chunk is generated so that there is no hole, and is never saved.
+    // its chunk is generated so that there is no hole, and is never saved. By file name, since the folder can be renamed.
     private readonly Dictionary<string, int> readFailures = [];
 
     public static string GetChunkFileName(CPosition3 origin) =>
@@ -170,23 +170,24 @@ public sealed partial class CStorage
         // Any bytes decode as raw cells, so it takes blocks that lie inside the chunk to count.
         bool Reads(int pVersion) => samples.Length < 2 * samples.Count(path =>
             TryDecode(path, CConfigGame.SupportBinnarySave(pVersion), CConfigGame.GetCompressionMethod(pVersion)) is { } record
-            && (record.p || record.k.Count > 0)
+            && record.k.Count > 0
             && record.k.TrueForAll(CChunk.IsInside)
             && record.v.TrueForAll(cell => cell.t != EBlockType.None));
     }
 
-    private bool IsGivenUp(string pPath) => readFailures.GetValueOrDefault(pPath) >= MAX_READ_ATTEMPTS;
+    private bool IsGivenUp(string pPath) => readFailures.GetValueOrDefault(Path.GetFileName(pPath)) >= MAX_READ_ATTEMPTS;
 
     private CSerializedChunk? ReadChunk(string pPath, bool pBinnary, CompressionMethod pCompressionMethod)
     {
         if (pPath == "" || pCompressionMethod == CompressionMethod.Gzip || IsGivenUp(pPath))
             return null;
 
+        string name = Path.GetFileName(pPath);
         try
         {
             AwaitWrite(pPath);
             CSerializedChunk? record = ReadOrSetAside(pPath, pBinnary, pCompressionMethod);
-            readFailures.Remove(pPath);
+            readFailures.Remove(name);
             return record;
         }
         catch (Exception e) when (Files.IsFailure(e))
@@ -195,7 +196,7 @@ public sealed partial class CStorage
                 return null;
 
             Log.Warning($"Could not read {pPath}: {e.Message}");
-            readFailures[pPath] = readFailures.GetValueOrDefault(pPath) + 1;
+            readFailures[name] = readFailures.GetValueOrDefault(name) + 1;
             if (IsGivenUp(pPath))
                 return null;
             throw;

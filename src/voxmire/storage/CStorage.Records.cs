@@ -50,21 +50,20 @@ public sealed partial class CStorage
             return false;
         }
 
+        CGameController game = CGameController.Instance;
         List<(CPosition3 origin, string path)> chunks;
         try
         {
             string folder = isSave ? actualWorldFolderName : GetMapFolderName(pWorldName);
             writes.FinishAll(folder);
             chunks = [.. StoredChunksIn(folder)];
-            if (record is not null)
-                CheckChunkForm(chunks.Select(chunk => chunk.path), record.chunk_version);
+            CheckChunkForm(chunks.Select(chunk => chunk.path), record?.chunk_version ?? game.world.chunkVersion);
         }
         catch (Exception e) when (e is InvalidDataException || Files.IsFailure(e))
         {
             return FailLoad(pWorldName, WORLD_FILE, WORLD_ERROR, e.Message);
         }
 
-        CGameController game = CGameController.Instance;
         if (record is not null)
         {
             game.spriteCache.SetTexturePack(record.texturePack);

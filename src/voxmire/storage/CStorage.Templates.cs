@@ -14,10 +14,8 @@ public sealed partial class CStorage
     public void SavePoi(CSerializedPoi pData, string pPoiName)
     {
         string path = savePOIFolderName + CWorldName.Checked(pPoiName) + (pData.binnary ? ".bytes" : ".txt");
-        if (CConfigDebug.Instance.readOnly)
-            return;
-        Directory.CreateDirectory(savePOIFolderName);
-        pData.Save(path);
+        if (!CConfigDebug.Instance.readOnly)
+            pData.Save(path);
     }
 
     public List<string> GetSavedPOI() => Directory.Exists(savePOIFolderName) ? [.. NamesOf("*.txt"), .. NamesOf("*.bytes")] : [];

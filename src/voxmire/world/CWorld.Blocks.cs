@@ -27,7 +27,7 @@ public sealed partial class CWorld
 
     public CBlock? GetHighestBlock(int x, int z, int start)
     {
-        for (int y = start; y >= 0; y--)
+        for (int y = Math.Min(start, MaxWorldSizeBlocks.y + CChunk.LAST_BLOCK); y >= 0; y--)
         {
             if (GetBlock(new CPosition3(x, y, z), pOnlyNonEmpty: true) is { } block)
                 return block;

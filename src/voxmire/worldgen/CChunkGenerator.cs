@@ -128,7 +128,7 @@ public abstract partial class CChunkGenerator(EBiomeType pBiomeType)
     private int GetTopIndex(int x, int z, CPosition2 pColumn, List<GeneratorStatus> pStatuses)
     {
         if (pStatuses.Contains(GeneratorStatus.Generated))
-            return pStatuses.Count - 1;
+            return Math.Min(world.MaxWorldSizeChunks.y, pStatuses.Count - 1);
 
         // A new column starts one above its neighbours, where their trees may reach. Neither those nor leaves that have
         // spilled into it tell how high its own ground is, so that is always covered too, or a hilltop would go missing.

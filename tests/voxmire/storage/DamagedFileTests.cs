@@ -36,6 +36,14 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     [Fact]
+    public void Chunk_files_cut_to_one_byte_are_not_taken_for_another_form()
+    {
+        Array.ForEach(Directory.GetFiles(FileIn(data, ""), "chunk_*"), path => File.WriteAllBytes(path, [1]));
+        using var game = TestGame.Reopen(data);
+        Assert.True(game.HasGround(0, 0));
+    }
+
+    [Fact]
     public void Cells_out_of_range_are_skipped_and_the_others_load()
     {
         string[] cells =
@@ -91,6 +99,9 @@ public sealed class DamagedFileTests : IDisposable
     [InlineData("world", "\"chunkSize\":10", "\"chunkSize\":-3")]
     [InlineData("world", "\"chunk_version\":3", "\"chunk_version\":1")]
     [InlineData("world", "\"chunk_version\":3,", "")]
+    [InlineData("world", "\"seconds\":[^,]*", "\"seconds\":1e30")]
+    [InlineData("world", "\"dayCount\":1", "\"dayCount\":2147483647")]
+    [InlineData("player", "\"y\":[^,]*", "\"y\":1e30")]
     [InlineData("player", "\"x\":[^,]*", "\"x\":1e30")]
     [InlineData("player", "\"inventoryItemsKeys\":\\[", "\"inventoryItemsKeys\":[1,")]
     [InlineData("NPC", "\\[.*\\]", "[{\"type\":99}]")]

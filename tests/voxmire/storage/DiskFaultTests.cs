@@ -149,7 +149,11 @@ public sealed class DiskFaultTests : IDisposable
         Assert.Equal(3, reads);
         Assert.True(game.HasGround(1, 1) && game.HasGround(45, 5));
         Assert.Equal(failures < 3, game.TypeAt(Surface) == EBlockType.Gold);
-        Assert.True(failures < 3 || stored.AsSpan().SequenceEqual(File.ReadAllBytes(path)));
+
+        Assert.True(game.Storage.SetNewWorldName("Moved"));
+        game.Put(EBlockType.Iron, Surface, ESource.PlayerGod);
+        game.Settle();
+        Assert.Equal(failures >= 3, stored.AsSpan().SequenceEqual(File.ReadAllBytes(game.Storage.GetChunkFullFileName(Surface))));
     }
 
     private static void Fail(bool now)

@@ -11,7 +11,7 @@ internal abstract class CSegmentStream(Stream pInner) : Stream
     public const int SEGMENT_SIZE = 65536;
 
     protected const ulong COMPRESSED = 1;
-    protected const ulong EXTRA_PASSES = 0b11100;
+    protected const ulong EXTRA_PASSES = ~0b11UL;
 
     private byte[]? buffers = ArrayPool<byte>.Shared.Rent(2 * SEGMENT_SIZE);
 

@@ -46,7 +46,7 @@ public sealed partial class CSerializedChunk : JsonSerializableBase
     }
 
     /// <summary>The file says in so many words that the terrain is still to come; old files may say nothing about it.</summary>
-    internal bool IsKnownUnfinished { get; private init; }
+    internal bool IsKnownUnfinished { get; private set; }
 
     /// <exception cref="InvalidDataException">The file is not a chunk in that form.</exception>
     /// <exception cref="NotSupportedException">The form is Gzip.</exception>
@@ -83,7 +83,11 @@ public sealed partial class CSerializedChunk : JsonSerializableBase
         // No writer leaves a file empty, but a power cut can.
         Require(pFile.Length > 0, "The file is empty.");
         if (!pBinnary)
-            return FromJson<CSerializedChunk>(pFile) ?? throw new InvalidDataException("The file holds no chunk.");
+        {
+            CSerializedChunk record = FromJson<CSerializedChunk>(pFile) ?? throw new InvalidDataException("The file holds no chunk.");
+            record.IsKnownUnfinished = !record.p && pFile.AsSpan().IndexOf("\"p\""u8) >= 0;
+            return record;
+        }
 
         Decompress(pFile, pCompressionMethod, out byte[] payload, out int length);
         return LoadFromBytes(payload, length);

@@ -68,7 +68,7 @@ public sealed class CSerializedPlayer : JsonSerializableBase
         inventoryItemsKeys ??= [];
         inventoryItemsValues ??= [];
         Require(AreFinite(x, y, z, rx, ry, rz, rw, crx, cry, crz, crw), "The player's place is not a number.");
-        Require(MathF.Abs(x) < MAX_DISTANCE && MathF.Abs(z) < MAX_DISTANCE, "The player is far outside the world.");
+        Require(position.Length() < MAX_DISTANCE, "The player is far outside the world.");
         Require(inventoryItemsKeys.Count == inventoryItemsValues.Count, "The inventory's types and amounts do not pair up.");
         Require(AreDistinct(inventoryItemsKeys), "The inventory lists a type twice.");
         Require(inventoryItemsKeys.TrueForAll(Enum.IsDefined), "The inventory holds an unknown type.");

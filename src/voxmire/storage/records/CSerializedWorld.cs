@@ -19,6 +19,10 @@ public sealed class CSerializedWorld : JsonSerializableBase
     private const int MAX_WIDTH = 1_000_000;
     private const int MAX_HEIGHT = 1_000;
 
+    // Years of play, and still inside what the clock can count.
+    private const int MAX_DAYS = 1_000_000;
+    private const float MAX_SECONDS = 1e6f;
+
     public int version = CConfigGame.C_WORLD_VERSION;
     public int chunk_version;
     public List<CPosition2> map2D = [];
@@ -122,7 +126,7 @@ public sealed class CSerializedWorld : JsonSerializableBase
         Require(AreBounds(CPosition3.zero, mapSize), "The map's size makes no sense.");
         Require(doors_k.Count == doors_v.Count, "Key count not equal to value count");
         Require(AreDistinct(doors_k), "Two doors share a cell.");
-        Require(float.IsFinite(seconds) && seconds >= 0f && dayCount >= 0, "The clock makes no sense.");
+        Require(seconds is >= 0f and <= MAX_SECONDS && dayCount is >= 0 and <= MAX_DAYS, "The clock makes no sense.");
         Require(
             plannedActions.TrueForAll(action => AreFinite(action.ActionTimeTotalSeconds, action.NextTimeSeconds)),
             "A planned action has no time.");

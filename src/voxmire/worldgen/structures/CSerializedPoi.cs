@@ -84,5 +84,5 @@ public sealed class CSerializedPoi : JsonSerializableBase
         return bytes;
     }
 
-    public override void Save(string pFilePath) => File.WriteAllBytes(pFilePath, Encode());
+    public override void Save(string pFilePath) => Files.Replace(pFilePath, Encode());
 }
