@@ -15,7 +15,7 @@ public static class Rng
     /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
     public static float Float(float min, float max) => min + (max - min) * Fraction();
 
-    /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>; <paramref name="min"/> when they are equal.</summary>
+    /// <summary>From <paramref name="min"/> up to, but without, <paramref name="max"/>, unless the two are equal.</summary>
     public static int Int(int min, int max) => (int)(min + (long)(Next() >> 33) * ((long)max - min) / (1L << 31));
 
     public static Vector3 InSphere()
