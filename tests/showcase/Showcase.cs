@@ -22,6 +22,7 @@ internal sealed class Showcase : IPlayable
             Valley.Build(Number);
             SkinGallery.Build();
         });
+        Stage.Define("Decals", DecalYard.Build);
         Stage.Define("Creatures", () => CreatureParade.Build(Number, settings.GetValueOrDefault("state") ?? "Idle"));
         Stage.Load(settings.GetValueOrDefault("scene") ?? "TestCard");
 

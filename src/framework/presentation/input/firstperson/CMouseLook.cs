@@ -83,10 +83,13 @@ public class CMouseLook
     public void SetCursorLock(bool value) => lockCursor = value;
 
     /// <summary>The result is not of unit length.</summary>
-    public Quaternion ClampRotationAroundXAxis(Quaternion q) => new(ClampTurn(q.X / q.W, MinimumX, MaximumX), q.Y / q.W, q.Z / q.W, 1f);
+    public Quaternion ClampRotationAroundXAxis(Quaternion q) => ClampPitch(q, MinimumX, MaximumX);
 
     /// <summary>The result is not of unit length.</summary>
     public Quaternion ClampRotationAroundYAxis(Quaternion q) => new(q.X / q.W, ClampTurn(q.Y / q.W, MinimumY, MaximumY), q.Z / q.W, 1f);
+
+    internal static Quaternion ClampPitch(Quaternion q, float pMin, float pMax) =>
+        new(ClampTurn(q.X / q.W, pMin, pMax), q.Y / q.W, q.Z / q.W, 1f);
 
     private static float Degrees(float pHalfTangent) => 2f * MathF.Atan(pHalfTangent) * Maths.ToDegrees;
 
