@@ -61,6 +61,7 @@ public sealed class GameScene
         HudSetup.Build(scene);
         WeaponSetup.Build(scene);
 
+        EditorSetup.Build(scene);
         InGameScreens.Build(scene);
 
         scene.ListMenus();

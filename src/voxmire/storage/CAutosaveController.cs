@@ -23,7 +23,7 @@ public sealed class CAutosaveController : CGameBehaviour
 
     public void StartTimer()
     {
-        if (world.GameMode is CVoxmire.EGameMode.EditorMap or CVoxmire.EGameMode.EditorPoi)
+        if (world.IsEditor)
             return;
         timer = autoSaveTimer;
         savingState = ESavingState.Waiting;

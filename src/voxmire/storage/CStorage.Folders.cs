@@ -14,11 +14,11 @@ public sealed partial class CStorage
             name = CWorldName.Numbered(pWorldName, number);
         return name;
 
-        static bool IsTaken(string pName)
-        {
-            string folder = GetWorldFolderName(pName);
-            return File.Exists(folder.TrimEnd('/')) || (Directory.Exists(folder) && !WasNeverFinished(folder));
-        }
+        // Saves and maps share their names, as they share the list of worlds.
+        static bool IsTaken(string pName) => IsInUse(GetWorldFolderName(pName)) || IsInUse(GetMapFolderName(pName));
+
+        static bool IsInUse(string pFolder) =>
+            File.Exists(pFolder.TrimEnd('/')) || (Directory.Exists(pFolder) && !WasNeverFinished(pFolder));
     }
 
     public static void DeleteSave(string pWorldName, bool isSave) => DeleteFolder(FolderOf(pWorldName, isSave), pWorldName);

@@ -28,6 +28,18 @@ public sealed partial class CStorage
     public void SaveNPCs(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile) =>
         SaveSerializableData(PathToWrite(NPC_FILE, pWorldName, isSave), CGameController.Instance.npcManager.Save(), pAsync);
 
+    /// <summary>Stores a flat map whole, since its chunks do not save themselves. From then on it is a stored map.</summary>
+    public void SaveMap(CWorld pWorld)
+    {
+        pWorld.EditorLoadMap = true;
+        if (actualWorldFolderName != GetMapFolderName(pWorld.worldName))
+            SetWorldName(pWorld.worldName, isSave: false);
+        CreateWorldFolder(pWorld.worldName, isSave: false);
+        pWorld.SaveAllChunks();
+        SaveGame(pAsync: true, pUseTempFiles: true);
+        SaveSerializableData(InCurrentFolder(MARKER_FILE), new CSavedMarker(actualWorldFileName), pAsync: true);
+    }
+
     /// <summary>A new world's first save, and after it the marker that says the world is whole.</summary>
     public void OnWorldGenerated(string pWorldName, bool isSave)
     {

@@ -94,7 +94,7 @@ public sealed partial class CWorld
         if (pBlockData.type == EBlockType.Water01)
             UpdateNearNeighbourChunks(chunk.position, local);
         chunk.UpdateNext();
-        if (pSource is not (ESource.DiskLoader or ESource.InitDiskLoader) && GameMode != CVoxmire.EGameMode.EditorMap)
+        if (pSource is not (ESource.DiskLoader or ESource.InitDiskLoader))
             chunk.SaveNext();
         return block;
     }

@@ -26,6 +26,8 @@ public sealed partial class CWorld : CGameBehaviour
 
     public CVoxmire.EGameMode GameMode { get; private set; }
 
+    public bool IsEditor => GameMode is CVoxmire.EGameMode.EditorPoi or CVoxmire.EGameMode.EditorMap;
+
     /// <summary>The name of the world's folder; empty for a fresh editor map.</summary>
     public string worldName { get; set; } = "";
 

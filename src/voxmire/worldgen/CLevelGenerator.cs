@@ -36,7 +36,7 @@ public sealed class CLevelGenerator : CGameBehaviour
     public IEnumerator<float> GenerateLevel(int x, int z, ESource pSource)
     {
         // Not settled at the start: a loaded world's mode is known only once its record has been read.
-        if (IsEditor(world.GameMode))
+        if (world.IsEditor)
             terrainType = ETerrainType.Plain;
         if (terrainType == ETerrainType.Dynamic)
             return GenerateDynamicInitialChunks(x, z, pSource);
@@ -59,8 +59,15 @@ public sealed class CLevelGenerator : CGameBehaviour
     public IEnumerator<float> GeneratePlainBlocks(bool pCustomSize, EBlockType pInsideBlock, EBlockType pTopBlock)
     {
         CPosition3 size = PlainSize(pCustomSize);
-        return ForEachColumn(-size.x, -size.z, size.x, size.z,
-            (x, z) => GeneratePlainVerticalChunks(x, z, size.y, pCustomSize, pInsideBlock, pTopBlock));
+
+        // Nothing streams on a flat map, so what was built out over its edge has to be read now too.
+        foreach (CPosition2 column in world.allChunks2D.Keys.Select(key => key * CHUNK_SIZE).Where(IsOffMap).ToArray())
+            Build(column.x, column.y);
+        return ForEachColumn(-size.x, -size.z, size.x, size.z, Build);
+
+        void Build(int x, int z) => GeneratePlainVerticalChunks(x, z, size.y, pCustomSize, pInsideBlock, pTopBlock);
+
+        bool IsOffMap(CPosition2 pAt) => pAt.x > size.x || pAt.y > size.z || pAt.x + CHUNK_SIZE <= -size.x || pAt.y + CHUNK_SIZE <= -size.z;
     }
 
     /// <summary>One column of a flat map: read from storage when the world knows it, laid afresh otherwise.</summary>
@@ -94,12 +101,11 @@ public sealed class CLevelGenerator : CGameBehaviour
     /// <summary>In the editor modes, fits the axis markers and the map editor's ground plane to the map.</summary>
     public void SetEditorHelpers()
     {
-        CConfigDebug debug = CConfigDebug.Instance;
-        if (!IsEditor(debug.gameMode))
+        if (!world.IsEditor)
             return;
 
         CPosition3 size = world.EditorMapSize;
-        if (!debug.noEditorModeHelpers)
+        if (!CConfigDebug.Instance.noEditorModeHelpers)
         {
             editorHelpers.Active = true;
             Transform helpers = editorHelpers.Transform;
@@ -108,7 +114,7 @@ public sealed class CLevelGenerator : CGameBehaviour
             helpers.Children[2].LocalScale = new Vector3(BAR_THICKNESS, BAR_HEIGHT, 2 * size.z / MODEL_LENGTH);
         }
 
-        if (debug.gameMode == CVoxmire.EGameMode.EditorMap)
+        if (world.GameMode == CVoxmire.EGameMode.EditorMap)
             groundCollider.Transform.LocalScale = new Vector3((2 * size.x + 1) / MODEL_LENGTH, 1f, (2 * size.z + 1) / MODEL_LENGTH);
     }
 
@@ -136,8 +142,6 @@ public sealed class CLevelGenerator : CGameBehaviour
         world = CGameController.Instance.world;
         chunkGenerator = CGameController.Instance.chunkRecycler.ActualChunkGenerator;
     }
-
-    private static bool IsEditor(CVoxmire.EGameMode pMode) => pMode is CVoxmire.EGameMode.EditorPoi or CVoxmire.EGameMode.EditorMap;
 
     /// <summary>A flat map's half-sizes in x and z, and its height in y.</summary>
     private CPosition3 PlainSize(bool pCustomSize) =>

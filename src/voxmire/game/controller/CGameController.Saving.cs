@@ -12,7 +12,10 @@ public sealed partial class CGameController
 
         autosaveController.StopTimer();
         world.ProcessAllQueues();
-        storage.SaveGame(pAsync: true, pUseTempFiles: true);
+        if (gameMode == CVoxmire.EGameMode.EditorMap)
+            storage.SaveMap(world);
+        else
+            storage.SaveGame(pAsync: true, pUseTempFiles: true);
     }
 
     /// <summary>Closing the window saves as leaving the world does.</summary>

@@ -12,6 +12,7 @@ public sealed partial class CGameController : CSingleton<CGameController>
     [Wired] public CLevelGenerator levelGenerator = null!;
     [Wired] public CSpriteCache spriteCache = null!;
     [Wired] public CAutosaveController autosaveController = null!;
+    [Wired] public CFastBuild fastBuild = null!;
 
     // Player
     [Wired] public CPlayerManager playerManager = null!;

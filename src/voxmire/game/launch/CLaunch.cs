@@ -37,7 +37,8 @@ public static class CLaunch
         }
         else if (pOptions.LoadWorld is { } loaded)
         {
-            app.LoadGame(loaded);
+            bool isMap = !CStorage.WorldExistOnDisk(loaded, isSave: true) && CStorage.WorldExistOnDisk(loaded, isSave: false);
+            app.LoadGame(loaded, !isMap);
             app.LoadGameScene();
         }
         else
@@ -50,10 +51,6 @@ public static class CLaunch
     {
         var config = new CConfigDebug();
         config.ResetDefaults();
-
-        // The editor modes take their flat map and their helpers from the debug configuration.
-        if (pOptions.Mode is CVoxmire.EGameMode.EditorMap or CVoxmire.EGameMode.EditorPoi)
-            config.gameMode = pOptions.Mode;
         pOptions.Debug?.Invoke(config);
         return config;
     }

@@ -11,15 +11,14 @@ public sealed partial class CKeyboardAndMouse : CGameBehaviour
     private readonly CKeyBindings keys = new();
     private Vector2 stick;
     private bool jumping;
+    private SWheelSteps wheel;
 
-    /// <summary>What a touchpad has scrolled short of a whole notch.</summary>
-    private float wheelRest;
+    /// <summary>The game runs and no menu is up, so keys are meant for the world.</summary>
+    public static bool IsInWorld => IsRunning && !Game.NonPauseMenuManager.IsInNotPausedMenu;
 
     private static CGameController Game => CGameController.Instance;
 
     private static bool IsRunning => Game is { IsWorldReady: true, paused: false } && UiTextField.Focused is null;
-
-    private static bool IsInWorld => IsRunning && !Game.NonPauseMenuManager.IsInNotPausedMenu;
 
     protected override void OnStart()
     {
@@ -54,7 +53,8 @@ public sealed partial class CKeyboardAndMouse : CGameBehaviour
 
         if (IsInWorld)
         {
-            TurnWheel(keys.Read(EAxis.Slots));
+            if (!Game.fastBuild.isFastBuildEnabled)
+                TurnWheel(keys.Read(EAxis.Slots));
             if (keys.WasPressed(EButton.Rotate) && CConfigBlocks.GetBlockCategory(Game.handPicker.HandedBlock) == EBlockCategory.Block)
                 Game.playerManager.SwitchAxisMode(!Input.IsShiftHeld);
         }
@@ -97,9 +97,7 @@ public sealed partial class CKeyboardAndMouse : CGameBehaviour
     private void TurnWheel(float pNotches)
     {
         const int SLOTS = CConfigPlayer.C_BOTTOM_BAR_ITEM_COUNT;
-        wheelRest += pNotches;
-        int steps = (int)wheelRest;
-        wheelRest -= steps;
+        int steps = wheel.Add(pNotches);
         if (steps != 0)
             Game.bottomBar.ItemClick((Game.bottomBar.SelectedIndex - steps % SLOTS + SLOTS) % SLOTS);
     }

@@ -6,6 +6,7 @@ public sealed class CTouchControls : CGameBehaviour
     [Wired] public SceneObject[] controls = null!;
     [Wired] public SceneObject[] keyHints = null!;
     [Wired] public Joystick stick = null!;
+    [Wired] public CAutoaim autoaim = null!;
 
     /// <summary>The ring in which the knob moves. It comes to where the thumb lands.</summary>
     [Wired] public UiRect stickRing = null!;
@@ -29,6 +30,9 @@ public sealed class CTouchControls : CGameBehaviour
             control.Active = byTouch;
         foreach (SceneObject hint in keyHints)
             hint.Active = !byTouch;
+
+        // The pointer is captured whenever the mouse has been used since the last touch.
+        autoaim.Enabled = byTouch && !App.Display.PointerCaptured && CKeyboardAndMouse.IsInWorld;
 
         stick.MovementRange = stickRange * UiRoot.Scale;
         restingKnob.Active = !stick.Owner.Active;

@@ -18,6 +18,9 @@ public sealed partial class CHandPicker
 
     public CBlock? aimedBlock => BlockAt(AimedBlockPos);
 
+    /// <summary>Tells an aim at the zero cell from no aim at all.</summary>
+    public bool isAimingAtBlock => CastAimRay(fpsTouchController.lastTouchPosition, out _) && aimedBlock is not null;
+
     public void HideGreenBox() => outlineBox.Hide();
 
     public void HideAim()

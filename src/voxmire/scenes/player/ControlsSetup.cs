@@ -23,6 +23,7 @@ public static class ControlsSetup
             controls = [moving.Owner, RotateButtons(placing, game).Owner],
             keyHints = [RotateHint(placing).Owner],
             stickRange = STICK_RANGE,
+            autoaim = game.playeraCamera3D.Owner.Add(new CAutoaim { rig = game.playerTransform, Enabled = false }),
         };
         Stick(moving, pScene.Hud.Owner.Add(controls));
         JumpButton(moving);

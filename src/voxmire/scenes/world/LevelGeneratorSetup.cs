@@ -45,7 +45,9 @@ public static class LevelGeneratorSetup
         void Marker(string pName, Vector3 pSize, Color pColor)
         {
             Mesh mesh = new MeshBuilder().Box(Vector3.Up * pSize.Y / 2f, pSize, Color.White).Build(pName);
-            helpers.AddChild(pName).Add<MeshView>().Show(mesh, Material.Flat(pColor));
+
+            // Fog is worked out at the corners, and a bar's are all far away.
+            helpers.AddChild(pName).Add<MeshView>().Show(mesh, new Material { Color = pColor, Lit = false, Fogged = false });
         }
     }
 }

@@ -22,10 +22,10 @@ public partial class CChunk
 
     public string saveFileName => CStorage.GetChunkFileName(position);
 
-    /// <summary>Queues a save.</summary>
+    /// <summary>Queues a save. A flat map is saved only whole, so that its maker can go back to it.</summary>
     public void SaveNext()
     {
-        if (saveState == SaveState.WantsToSave)
+        if (saveState == SaveState.WantsToSave || world.GameMode == CVoxmire.EGameMode.EditorMap)
             return;
         saveState = SaveState.WantsToSave;
         world.chunksToSave.Add(this);

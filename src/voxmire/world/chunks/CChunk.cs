@@ -56,8 +56,7 @@ public partial class CChunk : CGameBehaviour
         if (saveState == SaveState.WantsToSave)
         {
             world.chunksToSave.Remove(this);
-            if (world.GameMode != CVoxmire.EGameMode.EditorMap)
-                Save(pAsync: false);
+            Save(pAsync: false);
         }
 
         saveState = SaveState.None;
