@@ -3,7 +3,8 @@ namespace BrennEngine;
 /// <summary>The framework's odds and ends: Unix time, paths in the hierarchy, what lies ahead, the store page, quitting.</summary>
 public static class CBrennEngine
 {
-    private const string STORE_ADDRESS = "https://store.voxmire.example";
+    /// <summary>The preference that holds the store's address, such as "https://store.example.com".</summary>
+    public const string STORE_ADDRESS_KEY = "StoreAddress";
 
     // Keeps a point exactly on the cone's edge inside it, whichever way the angle was rounded.
     private const float ANGLE_TOLERANCE = 0.001f;
@@ -16,7 +17,9 @@ public static class CBrennEngine
 
     public static long GetUnixTime() => UnixTimeNow64;
 
-    public static string GetGooglePlayURL() => $"{STORE_ADDRESS}/store/apps/details?id={App.Identifier}";
+    /// <summary>The app's page in the store; empty while no store is set.</summary>
+    public static string GetGooglePlayURL() =>
+        Preferences.Get(STORE_ADDRESS_KEY, "").TrimEnd('/') is { Length: > 0 } store ? $"{store}/store/apps/details?id={App.Identifier}" : "";
 
     public static void ExitApp() => App.Quit();
 

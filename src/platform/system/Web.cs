@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Net.NetworkInformation;
 
 namespace Voxmire.Platform;
 
@@ -9,8 +8,6 @@ public readonly record struct WebResult(byte[]? Body, string? Error);
 /// <summary>The only way to the network, and only by http and https.</summary>
 public static class Web
 {
-    public static bool IsReachable => NetworkInterface.GetIsNetworkAvailable();
-
     public static bool TryParse(string? address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 

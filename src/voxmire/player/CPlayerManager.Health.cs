@@ -60,10 +60,7 @@ public sealed partial class CPlayerManager
 
     public void UpdateFoodGUI() => ShowValue(foodText, damageHandler?.Food);
 
-    public void CheckHeartButton()
-    {
-        // PENDING: healthAdButtonController.ShowButton();
-    }
+    public void CheckHeartButton() => healthAdButtonController.ShowButton();
 
     /// <summary>A hit, which is heard and felt even where it does no harm.</summary>
     public bool GetDamage(DamageInfo pDamageInfo, bool pInstantKill)
@@ -137,7 +134,7 @@ public sealed partial class CPlayerManager
         handPicker.SetHand(null);
         inventory.RemoveRandomItems(SHARE_LOST_AT_RESPAWN, true);
         handChunk.Owner.Active = true;
-        // PENDING: healthAdButtonController.HideButton();
+        healthAdButtonController.HideButton();
         SetDeadAnimation(false);
         Game.OnRespawned();
     }

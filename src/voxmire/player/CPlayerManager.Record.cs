@@ -32,7 +32,7 @@ public sealed partial class CPlayerManager
         Transform.Rotation = pPlayerData.rotation;
         handPicker.Transform.Rotation = pPlayerData.cameraRotation;
         InitHealth(pPlayerData.food, pPlayerData.health, pPlayerData.armor);
-        // PENDING: healthAdButtonController.Init();
+        healthAdButtonController.Init();
         inventory.Init(IsInSurvival ? SavedItems(pPlayerData) : CConfigPlayer.CreativeMode.inventoryItems, null);
         bottomBar.Init(pPlayerData.bottomBarItems, pPlayerData.bottomBarItemSelected);
         StartWeatherCheck();

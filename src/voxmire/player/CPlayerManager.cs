@@ -11,7 +11,7 @@ public sealed partial class CPlayerManager : CGameBehaviour, IDamageable
     [Wired] public UiText foodText = null!;
     [Wired] public CPainHUD painHud = null!;
     [Wired] public CFilterController hudFilterController = null!;
-    // PENDING: the field healthAdButtonController.
+    [Wired] public CAdHealthController healthAdButtonController = null!;
 
     /// <summary>Hosts the routines that end with the player's life.</summary>
     [Wired] public CLiveRoutines liveRoutines = null!;
@@ -47,7 +47,7 @@ public sealed partial class CPlayerManager : CGameBehaviour, IDamageable
     public void Init(bool pRespawned)
     {
         InitStartHealth();
-        // PENDING: healthAdButtonController.Init();
+        healthAdButtonController.Init();
         liveRoutines.Owner.Active = true;
         animator.Transform.LocalRotation = Quaternion.Identity;
         if (pRespawned)

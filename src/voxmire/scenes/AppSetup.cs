@@ -8,5 +8,6 @@ public static class AppSetup
         app.Add<CThreadController>();
         SoundSetup.AddManager(app);
         app.Add<CVoxmire>();
+        app.Add<CAdController>();
     });
 }

@@ -63,6 +63,7 @@ public sealed class GameScene
 
         EditorSetup.Build(scene);
         InGameScreens.Build(scene);
+        GameServicesSetup.Build(scene);
 
         scene.ListMenus();
     }

@@ -22,6 +22,7 @@ public static class MenuScene
         controller.helpController = CreateWorldScreen.Build(menus, LoadingScreen.Build(screen).Hidden(), blocks);
         OptionsScreen.Build(menus).menuOnClose = EGameMenuId.MainMenu_BaseMenu;
         WorldListScreen.Build(menus);
+        MenuServicesSetup.Build(controller);
         controller.menuManager.ListMenusBelow();
     }
 
@@ -44,9 +45,8 @@ public static class MenuScene
         home.m_togAbout.Caption().OutlineColor = Palette.Ink with { A = 0.7f };
 
         UiStack store = menu.Row().Named("Store").At(UiAnchor.BottomRight, -20f, 20f);
-        store.Button("More games|更多游戏", home.ButtonMoreGamesAction, pGlyph: EGlyph.Grid, pWidth: 230f);
-        store.Button("Rate|评分", home.ButtonRate, ESkin.ButtonAccent, EGlyph.Star, 150f);
-        store.Owner.Active = CLaunch.Options.DemoAds;
+        home.moreGamesButton = store.Button("More games|更多游戏", home.ButtonMoreGamesAction, pGlyph: EGlyph.Grid, pWidth: 230f).Hidden().Owner;
+        home.rateButton = store.Button("Rate|评分", home.ButtonRate, ESkin.ButtonAccent, EGlyph.Star, 150f).Hidden().Owner;
         return home;
     }
 }

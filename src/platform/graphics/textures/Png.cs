@@ -10,12 +10,15 @@ public static class Png
     private const int BytesPerPixel = 4;
 
     /// <summary>Decodes a PNG (or a JPEG, as the web may send).</summary>
-    /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
-    public static Texture Decode(byte[] file, TextureFilter filter = TextureFilter.Crisp)
+    /// <exception cref="InvalidDataException">The bytes are not a picture, or one with a side over the limit.</exception>
+    public static Texture Decode(byte[] file, TextureFilter filter = TextureFilter.Crisp, int? largestSide = null)
     {
         ImageResult image;
         try
         {
+            // A small file can claim to hold gigabytes of pixels.
+            if (largestSide is { } limit && !(ImageInfo.FromStream(new MemoryStream(file)) is { } info && Math.Max(info.Width, info.Height) <= limit))
+                throw new InvalidDataException("It is too large, or does not say how large it is.");
             image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
         }
         catch (Exception e) when (e is not OutOfMemoryException)

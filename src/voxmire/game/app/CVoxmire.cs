@@ -14,6 +14,8 @@ public sealed class CVoxmire : CSingleton<CVoxmire>
     public const string mainMenuSceneName = "MainMenu";
     public const string mainGameSceneName = "MainGame";
 
+    private const int PROMO_FETCH_HOURS = 6;
+
     public CStorage storage { get; set; } = null!;
     public CThreadController threadManager { get; set; } = null!;
     public EGameMode gameMode { get; set; }
@@ -29,16 +31,16 @@ public sealed class CVoxmire : CSingleton<CVoxmire>
     public bool firstStartHelpShown { get; set; }
     public CGameSettings settings { get; set; } = null!;
     public CSoundManager soundManager { get; set; } = null!;
+    public CAdController adController { get; set; } = null!;
     public EGameScene actualScene { get; set; }
 
     public EGameScene GetActualScene() => Stage.SceneName == mainMenuSceneName ? EGameScene.MainMenu : EGameScene.InGame;
 
-    public void RefreshOnlineSettings(Action? onFinishedAction)
+    public void RefreshOnlineSettings(Action? onFinishedAction) => CPromoManager.Instance.RefreshInfo(() =>
     {
-        // PENDING: run these two when CPromoManager.RefreshInfo reports back.
         settings.ReloadOnlineSettings();
         onFinishedAction?.Invoke();
-    }
+    });
 
     public void SetNewGame(EGameMode pGameMode, string pWorldName, CTexturePackManager.ETexturePack pTexturePack)
     {
@@ -100,7 +102,7 @@ public sealed class CVoxmire : CSingleton<CVoxmire>
             ? CConfigGame.World.C_DEFAULT_TEXTURE_PACK
             : debug.texturePack;
         settings = new CGameSettings();
-        // PENDING: adController = the CAdController on this object.
+        adController = Owner.Require<CAdController>();
         threadManager = Owner.Require<CThreadController>();
         threadManager.StartAsyncThread();
         soundManager = Owner.Require<CSoundManager>();
@@ -112,7 +114,8 @@ public sealed class CVoxmire : CSingleton<CVoxmire>
         soundManager.Init(this);
         soundManager.Debug = debug.soundLogging;
         soundManager.MasterVolume = settings.MasterVolume;
-        // PENDING: give CPromoManager its CLinqPromoResponseParser and SetHitPeriodHours(6).
+        CPromoManager.Instance.SetResponseParser(new CLinqPromoResponseParser());
+        CPromoManager.Instance.SetHitPeriodHours(PROMO_FETCH_HOURS);
         RefreshOnlineSettings(null);
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class CGameController
 
     private void ShowHelpPack()
     {
-        // PENDING: in survival, when adController.isAdForRewardVideoRdy, menuManager.OpenPopup((int)EGameMenuId.Popup_HelpPack, false, true).
+        if (CVoxmire.Instance is { adController.isAdForRewardVideoRdy: true, gameMode: CVoxmire.EGameMode.SurvivalMode })
+            menuManager.OpenPopup((int)EGameMenuId.Popup_HelpPack, pRepeatPopup: false, pPlayAnim: true);
     }
 
     private void DecreaseFoodHealth()

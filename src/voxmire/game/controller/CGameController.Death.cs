@@ -38,7 +38,7 @@ public sealed partial class CGameController
         Vector3 place = world.GetRespawnPosition();
         (playerTransform.Position, playerTransform.Rotation) = (place, Quaternion.Identity);
         playerManager.Freeze();
-        // PENDING: adController.HideBanner().
+        CVoxmire.Instance.adController.HideBanner();
         CoverWorld();
         yield return Wait.Frame;
 
@@ -53,7 +53,7 @@ public sealed partial class CGameController
         App.CollectGarbage();
         loadingScreen.Hide();
         hudMenu.LoadHudState(true);
-        // PENDING: adController.ShowBanner().
+        CVoxmire.Instance.adController.ShowBanner();
         dayController.StartTimer();
         autosaveController.StartTimer();
         SetPause(false);

@@ -77,7 +77,7 @@ public sealed partial class CGameController
         SetPause(false);
         if (gameMode == CVoxmire.EGameMode.SurvivalMode && !CConfigDebug.Instance.noShowHelp && !CVoxmire.Instance.firstStartHelpShown)
             menuManager.OpenMenu((int)EGameMenuId.InGame_StartHelp, pCloseCurrent: true, pPlayAnim: true);
-        // PENDING: adController.SetInGame().
+        CVoxmire.Instance.adController.SetInGame();
         autosaveController.StartTimer();
         IsWorldReady = true;
         if (pLoaded && playerManager.dead)

@@ -45,6 +45,8 @@ public sealed partial class CGameController : CSingleton<CGameController>
     [Wired] public CUILoadingScreen loadingScreen = null!;
 
     // Services
+    [Wired] public CRateController rateController = null!;
+    [Wired] public CUICommercialBreak commercialBreakScreen = null!;
 
     public CStorage storage { get; private set; } = null!;
     public bool cursorShown { get; private set; }
@@ -119,6 +121,8 @@ public sealed partial class CGameController : CSingleton<CGameController>
 
     public void OnTooltipShowAction() => playerManager.audioHandle.PlaySound(EOthersSound.Tooltip);
 
+    public void SetRateTimer() => rateController.PromptThrough(menuManager);
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -130,7 +134,8 @@ public sealed partial class CGameController : CSingleton<CGameController>
         App.Display.KeepAwake = true;
         world.SetName(app.worldName, app.gameMode, app.selectedTexturePack);
         world.EditorLoadMap = app.loadAsMap;
-        // PENDING: the rate controller's MaxMenuShow and RateMenuTime.
+        rateController.MaxMenuShow = CConfigGame.Ads.C_MAX_RATEMENU_SHOW;
+        rateController.RateMenuTime = CConfigGame.Ads.C_TIME_BETWEEN_RATE;
     }
 
     protected override void OnStart()
@@ -138,7 +143,7 @@ public sealed partial class CGameController : CSingleton<CGameController>
         spriteCache.SetTexturePack(CVoxmire.Instance.selectedTexturePack);
         CConfigBlocks.Init();
         Run(InitRoutine(CVoxmire.Instance.worldName));
-        // PENDING: SetRateTimer; OnAppPause for the rate controller; hide the banner in OnDisable and destroy it in OnDestroy.
+        SetRateTimer();
     }
 
     protected override void OnFrame()
@@ -147,8 +152,18 @@ public sealed partial class CGameController : CSingleton<CGameController>
             gameTime += Time.Delta;
     }
 
+    protected override void OnAppPause(bool paused) => rateController.FollowAppPause(paused);
+
+    protected override void OnDisable()
+    {
+        if (!CVoxmire.IsNull)
+            CVoxmire.Instance.adController.HideBanner();
+    }
+
     protected override void OnDestroy()
     {
+        if (!CVoxmire.IsNull)
+            CVoxmire.Instance.adController.DestroyBanner();
         CConfigBlocks.ClearCache();
         base.OnDestroy();
     }

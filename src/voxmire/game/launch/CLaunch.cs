@@ -30,6 +30,7 @@ public static class CLaunch
         Stage.Assemble(() => new SceneObject(nameof(LanguageManager)).Add(new LanguageManager { initLanguage = language }));
 
         var app = CVoxmire.Instance;
+        Stage.Assemble(PublisherSetup.Build);
         if (pOptions.NewWorld is { } created)
         {
             app.SetNewGame(pOptions.Mode, created, pOptions.Pack);

@@ -15,7 +15,7 @@ public sealed class CInputController : CGameBehaviour
 
     public void ProcessKeyboard()
     {
-        if (!Input.WasPressed(Key.Escape) || loadingScreen is { Active: true })
+        if (!Input.WasPressed(Key.Escape) || loadingScreen is { Active: true } || CAdProviders.CoversScreen)
             return;
 
         if (menuManager.IsActive || menuManager.IsPopupsActive)

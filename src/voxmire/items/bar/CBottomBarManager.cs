@@ -109,7 +109,7 @@ public sealed partial class CBottomBarManager : CGameBehaviour
         }
 
         crossMenu.ToogleMenu();
-        // PENDING: the publisher's hooks for crossMenu.ActiveTab, then the gift replay.
+        CItemMenuAds.OnInventoryButton(crossMenu);
     }
 
     public void SetItemOnSelectedPlace(EBlockType pType)

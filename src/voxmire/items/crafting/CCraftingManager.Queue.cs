@@ -6,10 +6,7 @@ public sealed partial class CCraftingManager
     public void CraftingButtonClick() => TryOrder();
 
     /// <summary>Offers a video for which the selected recipe is ordered and the head's run is done at once.</summary>
-    public void ClickItemCrafted()
-    {
-        // PENDING: MyAdsManager.ShowAVideo(MyAdID.Video_52, CraftAtOnce).
-    }
+    public void ClickItemCrafted() => MyNativeAdsManager.Instance.ShowAVideo(MyAdID.Video_52, CraftAtOnce);
 
     public void CraftAtOnce()
     {

@@ -136,7 +136,7 @@ public sealed partial class CCrossMenuManager : CGameBehaviour
             CheckBottomBarVisibility();
         }
 
-        // PENDING: the publisher's hooks for pTab.
+        CItemMenuAds.OnTabButton(this, pTab);
     }
 
     private void ShowPage(ECrossmenuTab pTab)

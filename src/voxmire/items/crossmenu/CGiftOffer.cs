@@ -3,11 +3,9 @@ namespace Voxmire;
 /// <summary>Decides whether a page's gift is on offer: not once it is taken, and never in a creative world.</summary>
 public static class CGiftOffer
 {
-    private const string C_CREATIVE_WORLD_KEY = "qqqqq";
-
     public static void OnPageShown(string pTakenKey, SceneObject? pPopup, SceneObject? pButton)
     {
-        pButton?.Active = !Preferences.Contains(C_CREATIVE_WORLD_KEY);
+        pButton?.Active = !CPublisherFlags.Has(CPublisherFlags.CREATIVE_WORLD);
         HideIfTaken(pTakenKey, pPopup, pButton);
     }
 

@@ -6,10 +6,7 @@ public sealed partial class CMeltingManager
     public void MeltingButtonClick() => TryOrder();
 
     /// <summary>Offers a video for which the chosen job is queued and the head's piece is done at once.</summary>
-    public void ClickMelting()
-    {
-        // PENDING: MyAdsManager.ShowAVideo(MyAdID.Video_52, MeltAtOnce).
-    }
+    public void ClickMelting() => MyNativeAdsManager.Instance.ShowAVideo(MyAdID.Video_52, MeltAtOnce);
 
     public void MeltAtOnce()
     {

@@ -18,7 +18,8 @@ public sealed partial class CKeyboardAndMouse : CGameBehaviour
 
     private static CGameController Game => CGameController.Instance;
 
-    private static bool IsRunning => Game is { IsWorldReady: true, paused: false } && UiTextField.Focused is null;
+    private static bool IsRunning =>
+        Game is { IsWorldReady: true, paused: false } && UiTextField.Focused is null && !CAdProviders.CoversScreen;
 
     protected override void OnStart()
     {

@@ -25,3 +25,6 @@ public class LanguageTextComponent : LanguageComponent
     public override void ChangLanguage(Language pLanguage) =>
         (mText ??= Owner.Require<UiText>()).Text = (pLanguage == Language.English ? EnglishText : ChineseText).Replace("\\n", "\n").Replace('*', '\n');
 }
+
+/// <summary>For a text that stands in the world. The platform draws text only on a canvas, so this too writes to a label.</summary>
+public sealed class LanguageTextMeshComponent : LanguageTextComponent;

@@ -5,8 +5,7 @@ public sealed class CUIDeathMenu : CGameBehaviour
 {
     private static CGameController Game => CGameController.Instance;
 
-    // PENDING: MyNativeAdsManager.Instance.ShowAVideo(MyAdID.Video_50, OnRespawnGranted) in place of the direct call.
-    public void ButtonRespawnAction() => OnRespawnGranted();
+    public void ButtonRespawnAction() => MyNativeAdsManager.Instance.ShowAVideo(MyAdID.Video_50, OnRespawnGranted);
 
     public void ButtonLoadGameMenuAction() => Game.menuManager.OpenMenu((int)EGameMenuId.LoadGame, pCloseCurrent: false, pPlayAnim: true);
 

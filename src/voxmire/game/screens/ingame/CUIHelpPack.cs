@@ -37,7 +37,7 @@ public sealed class CUIHelpPack : Behaviour
 
     public void OkButton()
     {
-        // PENDING: CVoxmire.Instance.adController.ShowAdForHelpPack(AddItems);
+        CVoxmire.Instance.adController.ShowAdForHelpPack(AddItems);
         Close();
     }
 

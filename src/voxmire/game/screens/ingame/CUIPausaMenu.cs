@@ -9,7 +9,7 @@ public sealed class CUIPausaMenu : CMenuBaseVM
 
     public void ButtonOptionsMenuAction()
     {
-        // PENDING: MyNativeAdsManager.Instance.ShowInsertAd(MyAdID.InsertAd_125, 2f, null);
+        MyNativeAdsManager.Instance.ShowInsertAd(MyAdID.InsertAd_125, 2f, null);
         OpenOnTop(EGameMenuId.Options);
     }
 

@@ -6,7 +6,15 @@ public sealed class CMainMenuController : CSingleton<CMainMenuController>
     [Wired] public CMenuManager menuManager = null!;
     [Wired] public CHelperMenuController helpController = null!;
     [Wired] public CUIBaseMenu uiMenu = null!;
+    [Wired] public CRateController rateController = null!;
 
-    // PENDING: the field rateController; in OnStart its MaxMenuShow 7, RateMenuTime 3600 and the timer that opens Popup_Rate; OnAppPause.
-    protected override void OnStart() => CVoxmire.Instance.soundManager.StopMusic();
+    protected override void OnStart()
+    {
+        rateController.MaxMenuShow = CConfigGame.Ads.C_MAX_RATEMENU_SHOW;
+        rateController.RateMenuTime = CConfigGame.Ads.C_TIME_BETWEEN_RATE;
+        CVoxmire.Instance.soundManager.StopMusic();
+        rateController.PromptThrough(menuManager);
+    }
+
+    protected override void OnAppPause(bool paused) => rateController.FollowAppPause(paused);
 }

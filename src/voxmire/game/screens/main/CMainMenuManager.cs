@@ -7,17 +7,20 @@ public sealed class CMainMenuManager : CMenuManagerVM
     {
         App.CollectGarbage();
         Init();
+        CVoxmire.Instance.adController.StopDisplayingAds();
 
         // Quick clicks during the animations can close every screen, and this scene has nothing behind them.
         OnAllMenusClosed += OpenBaseMenu;
-        // PENDING: CVoxmire.Instance.adController.StopDisplayingAds();
     }
 
     protected override void OnStart() => OpenBaseMenu();
 
     protected override void OnFrame()
     {
-        if (Input.WasPressed(Key.Escape) && GetActualMenu() is { } top && top.GetMenuId() != GetBaseMenuId())
+        if (!Input.WasPressed(Key.Escape) || CAdProviders.CoversScreen)
+            return;
+
+        if (GetActualMenu() is { } top && top.GetMenuId() != GetBaseMenuId())
             CloseCurrentMenu();
     }
 

@@ -3,32 +3,36 @@ namespace Voxmire;
 /// <summary>The buttons of the main menu's first screen.</summary>
 public sealed class CUIBaseMenu : CGameBehaviour
 {
-    private const string MORE_GAMES_ADDRESS = "https://voxmire.example/games";
-
     /// <summary>The privacy consent. It shows only where the publisher asks for it.</summary>
     [Wired] public UiToggle m_togAbout = null!;
+
+    // Each shows only when it has an address to open.
+    [Wired] public SceneObject moreGamesButton = null!;
+    [Wired] public SceneObject rateButton = null!;
+
+    private static string MoreGamesAddress => CPromoManager.Instance.PromoAppInfo?.MoreGamesUrl ?? CServiceSettings.MoreGamesAddress;
 
     public void ButtonCreateNewWorldAction()
     {
         if (m_togAbout.IsOn)
             Open(EGameMenuId.MainMenu_NewGame);
-        // PENDING: else DialogMgr's ShowDialog(LanguageManager.Choose("我已阅读并同意隐私政策", "MainMenu.ConsentNeeded"));
+        else
+            DialogMgr._Instance?.ShowDialog(LanguageManager.Choose("我已阅读并同意隐私政策", "MainMenu.ConsentNeeded"));
     }
 
     public void ButtonOptionsAction()
     {
-        // PENDING: MyNativeAdsManager.Instance.ShowInsertAd(MyAdID.InsertAd_125, 2f, null);
+        MyNativeAdsManager.Instance.ShowInsertAd(MyAdID.InsertAd_125, 2f, null);
         Open(EGameMenuId.Options);
     }
 
     public void button_LoadGame()
     {
         Open(EGameMenuId.LoadGame);
-        // PENDING: MyNativeAdsManager.Instance.ShowInsertAd(MyAdID.InsertAd_119, 2f, null);
+        MyNativeAdsManager.Instance.ShowInsertAd(MyAdID.InsertAd_119, 2f, null);
     }
 
-    // PENDING: the more-games address of CPromoManager.Instance.PromoAppInfo, when there is a record.
-    public void ButtonMoreGamesAction() => Web.Open(MORE_GAMES_ADDRESS);
+    public void ButtonMoreGamesAction() => Web.Open(MoreGamesAddress);
 
     public void ButtonRate() => Web.Open(CBrennEngine.GetGooglePlayURL());
 
@@ -36,8 +40,19 @@ public sealed class CUIBaseMenu : CGameBehaviour
 
     protected override void OnStart()
     {
-        // PENDING: CPromoManager.Instance.RefreshInfo; m_togAbout.Owner.Active = NativeCallSDK.CallSDKReturnString("400")[0] == "1";
+        ShowLinks();
+        CPromoManager.Instance.RefreshInfo(ShowLinks);
+        m_togAbout.Owner.Active = CPluginAnswers.IsOn(NativeCallSDK.CallSDKReturnString(ADsID.Consent));
         m_togAbout.IsOn = true;
+    }
+
+    private void ShowLinks()
+    {
+        if (IsDestroyed)
+            return;
+
+        moreGamesButton.Active = Web.TryParse(MoreGamesAddress, out _);
+        rateButton.Active = CServiceSettings.HasStore;
     }
 
     private static void Open(EGameMenuId pMenu) =>

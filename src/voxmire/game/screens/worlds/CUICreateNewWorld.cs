@@ -26,8 +26,8 @@ public sealed class CUICreateNewWorld : CMenuBaseVM
 
         var pack = texturePackManager.GetActualTexturePack(0)?.namePack ?? CTexturePackManager.ETexturePack.Normal;
         CVoxmire.Instance.SetNewGame(selectedGameMode, name, pack);
-        // PENDING: only when CVoxmire.Instance.adController.TryShowInterstitial(OnAdShown) shows none:
-        OnAdShown();
+        if (!CVoxmire.Instance.adController.TryShowInterstitial(OnAdShown))
+            OnAdShown();
         ResetGifts();
     }
 
@@ -73,7 +73,7 @@ public sealed class CUICreateNewWorld : CMenuBaseVM
             Preferences.Remove("qqqqq");
         }
 
-        // PENDING: PubHud.time1 = 0f;
+        PubHud.time1 = 0f;
         Preferences.Remove("time1");
         Preferences.Remove("HaveClickHao1");
     }

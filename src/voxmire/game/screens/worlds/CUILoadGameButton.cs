@@ -54,8 +54,8 @@ public sealed class CUILoadGameButton : CGameBehaviour
     {
         Preferences.Remove("time1");
         Preferences.Set("HaveClickHao1", "HaveClickHao1");
-        // PENDING: only when CVoxmire.Instance.adController.TryShowInterstitial(OnAdShown) shows none:
-        OnAdShown();
+        if (!CVoxmire.Instance.adController.TryShowInterstitial(OnAdShown))
+            OnAdShown();
     }
 
     public void OnAdShown()
