@@ -22,14 +22,16 @@ public sealed class MonsterTests : IDisposable
     [InlineData(ZombieSpider, 8)]
     [InlineData(ZombieBee, 5)]
     [InlineData(Skeleton, 5)]
-    public void Every_monster_crosses_a_ridge_and_hurts_the_player(ENpcType kind, int damage)
+    public void Every_monster_crosses_a_ridge_and_hurts_the_player_from_arms_length(ENpcType kind, int damage)
     {
         for (int height = 1; height <= 3; height++)
             Build(EBlockType.Ground, (-15, height, 5 + height), (15, height, 12 - height));
-        game.Spawn(kind, 3f, 14f);
+        CNpcBase monster = game.Spawn(kind, 3f, 14f);
 
         game.StepUntil(() => Health < 100, 20f);
         Assert.Equal(100 - damage, Health);
+        game.StepSeconds(3f);
+        Assert.InRange(CVector3.Distance2D(monster.Transform.Position, game.Position), 0.9f, 9f);
     }
 
     [Theory]

@@ -84,6 +84,11 @@ public partial class CEnemyNpc
         if (!isDamagingBlock)
         {
             LookAtPlayer(pReverse: false);
+            RecomputeVelocity();
+
+            // It creeps up only to arm's length; any closer, and its face would fill the player's view.
+            if (GetPlayerDirection(pNpcFront: false).Length() < damageRange)
+                velocity = Vector3.Zero;
             return;
         }
 
