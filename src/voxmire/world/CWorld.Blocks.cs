@@ -84,7 +84,7 @@ public sealed partial class CWorld
         if (!chunk.opened)
             Open(chunk, pSource);
         if (!chunk.processed && CConfigTerrain.CanSetProcessedState(pSource))
-            chunk.SetStatus(GeneratorStatus.Generated);
+            MarkGenerated(chunk, pSource);
 
         CPosition3 local = cell - chunk.position;
         if (chunk.BlockAt(local.x, local.y, local.z) is { } occupant && !MakeRoom(occupant, pSource))
@@ -128,6 +128,19 @@ public sealed partial class CWorld
         if (pSource != ESource.PoiTerrainGenerator || !isPlain)
             RemoveWhole(pOccupant, pSource);
         return true;
+    }
+
+    // A chunk that counts as generated never gets its terrain, so one that is still owed some gets it before anybody builds there.
+    private void MarkGenerated(CChunk pChunk, ESource pSource)
+    {
+        CPosition2 column = pChunk.position.ToPosition2();
+        bool owedTerrain = pSource is ESource.PlayerOrNPC or ESource.PlayerGod or ESource.FastBuilder
+            && CGameController.Instance.levelGenerator.generatorType == ETerrainType.Dynamic
+            && pChunk.position.y <= chunkRecycler.ActualChunkGenerator.GetMaxGeneratorHeight(column.x, column.y, ColumnOf(pChunk.position));
+        if (!owedTerrain)
+            pChunk.SetStatus(GeneratorStatus.Generated);
+        else if (!pChunk.needsToLoad)
+            chunkRecycler.biomeController.GetRandomGenerator(column).GenerateRandomChunk(pChunk.position, ESource.WorldGenerator);
     }
 
     private CChunk? GetChunkToBuildIn(CPosition3 pCell, ESource pSource)

@@ -124,13 +124,15 @@ public sealed partial class CWorld
         return generatedNew;
     }
 
-    public void RemoveChunk(CChunk pChunk)
+    /// <param name="pKeepCreatures">The chunk has turned out to be air, and whoever is in it stands on the chunk below.</param>
+    public void RemoveChunk(CChunk pChunk, bool pKeepCreatures = false)
     {
         // A chunk can be removed while it waits for its turn to be recycled; it must not enter the pool twice.
         if (GetChunkFromDict(pChunk.position) != pChunk)
             return;
 
-        CGameController.Instance.npcManager.RemoveNpcsAtChunk(pChunk.position);
+        if (!pKeepCreatures)
+            CGameController.Instance.npcManager.RemoveNpcsAtChunk(pChunk.position);
         currentChunks.Remove(pChunk.position / CHUNK_SIZE);
         lastFoundChunk = null;
         UnlinkObjectsFrom(pChunk);

@@ -29,7 +29,7 @@ public sealed partial class CWorld
             chunksToGenerateList.Add(new GenerateQueueData(pPos, pSource, pGeneratorStatus, pChunkGenerator));
     }
 
-    /// <summary>Reads or generates the best placed chunk of the queue. True when that was a frame's worth of work.</summary>
+    /// <summary>Reads or generates the best placed chunk of the queue. True when that was a turn's worth of work.</summary>
     public bool GenerateClosestChunkFromQueue() => GenerateClosest() == EGenerateResult.Worked;
 
     /// <summary>Whether the chunk at this origin lies deep down, behind chunks that are full or are stand-ins themselves.</summary>

@@ -25,18 +25,18 @@ public sealed partial class CWorld
         CPosition3 cell = pParentBlock.globalPosition;
         bool byPlayer = pSource is ESource.PlayerOrNPC or ESource.PlayerGod;
         if (pParentBlock.type == EBlockType.Bed)
-            Remember(bedPositions, "重生点已设定。");
+            Remember(bedPositions, "重生点已设定。", "Tooltip.RespawnPointSet");
         else if (pParentBlock.type == EBlockType.Flag)
-            Remember(flagPositions, "设置了标志图标。");
+            Remember(flagPositions, "设置了标志图标。", "Tooltip.FlagSet");
         else if (pParentBlock.isDoor && byPlayer)
             doorStateMap[cell] = false;
 
-        void Remember(List<CPosition3> pPositions, string pTooltip)
+        void Remember(List<CPosition3> pPositions, string pChinese, string pEnglishKey)
         {
             if (!pPositions.Contains(cell))
                 pPositions.Add(cell);
             if (byPlayer)
-                CGameController.Instance.tooltipController.AddTooltip(pTooltip, TOOLTIP_TIME);
+                CGameController.Instance.tooltipController.AddTooltip(LanguageManager.Choose(pChinese, pEnglishKey), TOOLTIP_TIME);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed partial class CWorld
     private CBlock? CreateObject(
         CObjectBlockData pRow, CPosition3 pPosition, SDirectionInfo pDirections, ESource pSource, CChunkHandle? pHandle, short pHealth)
     {
-        CBlock? main = Place(pRow, pPosition + pRow.blockPositions[0]);
+        CBlock? main = Place(pRow, pPosition + pRow.blockPositions[0], pSource);
         if (main is null || pRow.blockPositions.Length == 1)
             return main;
 
@@ -34,7 +34,10 @@ public sealed partial class CWorld
         CBlock last = main;
         for (int i = 1; i < pRow.blockPositions.Length; i++)
         {
-            if (Place(PlaceholderRow, ExtraCellOf(main, pRow, i)) is not { } extra)
+            // A bed put on a weed may sweep away a second weed, but not the wall or the chest beside it.
+            CPosition3 cell = ExtraCellOf(main, pRow, i);
+            bool yields = pSource != ESource.PlayerGod || GetBlock(cell, pOnlyNonEmpty: true) is { blockData.rebuildable: true };
+            if (Place(PlaceholderRow, cell, yields ? pSource : ESource.PlayerOrNPC) is not { } extra)
             {
                 main.Remove(pSource);
                 return null;
@@ -47,8 +50,8 @@ public sealed partial class CWorld
         OnMultiBlocksSucceded(main, pSource);
         return main;
 
-        CBlock? Place(CBlockDataBase pData, CPosition3 pCell) =>
-            CreateOneBlock(pData, pCell.x, pCell.y, pCell.z, pDirections, pSource, pHandle, pHealth);
+        CBlock? Place(CBlockDataBase pData, CPosition3 pCell, ESource pBy) =>
+            CreateOneBlock(pData, pCell.x, pCell.y, pCell.z, pDirections, pBy, pHandle, pHealth);
     }
 
     /// <summary>Gives a main cell those of its placeholders whose chunks are there, and takes nobody else's cell for it.</summary>

@@ -3,12 +3,17 @@ namespace Voxmire;
 // The heavy work, a little in each frame.
 public sealed partial class CWorld
 {
-    // A frame rebuilds meshes until their chunks hold more blocks than this.
-    private const int MESHED_BLOCKS_PER_FRAME = 50;
+    // A turn rebuilds meshes until their chunks hold more blocks than this.
+    private const int MESHED_BLOCKS_PER_TURN = 50;
 
     // A chunk whose file could not be read lets the others go first for this long.
     private const int READ_RETRY_FRAMES = 10;
-    private const int TRIMMED_CHUNKS_PER_FRAME = 2;
+    private const int TRIMMED_CHUNKS_PER_TURN = 2;
+
+    // One turn a frame makes a chunk every other frame, which a flight at a long render distance outruns. So a frame takes a
+    // further turn for each so many chunks that wait; at the most, that is four chunks and about a millisecond.
+    private const int WAITING_CHUNKS_PER_EXTRA_TURN = 32;
+    private const int MAX_TURNS_PER_FRAME = 8;
 
     // Each pair with the frame from which it may be tried.
     private readonly Dictionary<(CPosition3 origin, ESource source), int> chunksToLoad = [];
@@ -96,14 +101,24 @@ public sealed partial class CWorld
     protected override void OnFrame()
     {
         SaveChunksFromQueue(pAsync: true);
-        for (int i = 0; i < TRIMMED_CHUNKS_PER_FRAME && chunksToTrim.TryDequeue(out CChunk? walled); i++)
+        int turns = Math.Min(1 + chunksToGenerateList.Count / WAITING_CHUNKS_PER_EXTRA_TURN, MAX_TURNS_PER_FRAME);
+        for (int i = 0; i < turns; i++)
+            TakeTurn();
+    }
+
+    private static Vector3 CenterOf(CPosition3 pOrigin) => pOrigin.ToVector3() + new Vector3(CChunk.CHUNK_SIZE_HALF);
+
+    /// <summary>Does a little of the most pressing kind of work.</summary>
+    private void TakeTurn()
+    {
+        for (int i = 0; i < TRIMMED_CHUNKS_PER_TURN && chunksToTrim.TryDequeue(out CChunk? walled); i++)
             walled.TrimMesh();
 
         for (int blocks = 0; chunksToUpdate.TryDequeue(out CChunk? chunk);)
         {
             chunk.UpdateMesh();
             blocks += chunk.blocksCount;
-            if (blocks > MESHED_BLOCKS_PER_FRAME)
+            if (blocks > MESHED_BLOCKS_PER_TURN)
                 return;
         }
 
@@ -115,8 +130,6 @@ public sealed partial class CWorld
         else if (chunkRecycler.UnusedChunks < CConfigGame.Settings.MIN_POOLED_CHUNKS_COUNT)
             chunkRecycler.PreinstantiateChunks(1);
     }
-
-    private static Vector3 CenterOf(CPosition3 pOrigin) => pOrigin.ToVector3() + new Vector3(CChunk.CHUNK_SIZE_HALF);
 
     private void LoadFromQueue(CPosition3 pOrigin, ESource pSource)
     {

@@ -18,6 +18,10 @@ public abstract partial class CChunkGenerator
     /// <summary>Reads what is stored of the chunk and generates its terrain if that is still to do. True when either happened.</summary>
     public bool CreateChunkContent(CPosition3 pChunkPos, ESource pSource, GeneratorStatus pGeneratorStatus)
     {
+        // Somebody built here while the chunk waited in the queue. A second helping of terrain would fill in what he has dug.
+        if (world.GetChunkByChunkPosition(pChunkPos) is { processed: true, needsToLoad: false })
+            return false;
+
         bool loaded;
         try
         {
@@ -45,9 +49,10 @@ public abstract partial class CChunkGenerator
         }
         else
         {
+            // Only a note: this is the air under any bridge or overhanging tree.
             if (!world.TryRemoveChunkGeneratorStatus(chunk.position))
-                Log.Warning($"Cannot remove {chunk} from list");
-            world.RemoveChunk(chunk);
+                Log.Info($"Cannot remove {chunk} from list");
+            world.RemoveChunk(chunk, pKeepCreatures: true);
         }
 
         return true;

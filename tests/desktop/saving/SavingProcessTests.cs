@@ -20,7 +20,7 @@ public sealed class SavingProcessTests : IDisposable
             {
                 game.Expect(Bricklayer.Working);
                 Thread.Sleep(random.Next(20, 300));
-                Assert.DoesNotContain(game.Errors, line => !line.Contains("Cannot remove"));
+                Assert.Empty(game.Errors);
             }
 
             // The reader's buffers are for one thread.

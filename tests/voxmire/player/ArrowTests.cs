@@ -99,8 +99,7 @@ public sealed class ArrowTests : IDisposable
 
     private CNpcBase Spawn(ENpcType type, float distance)
     {
-        var place = new Vector3(0f, TestGame.FloorY + 0.6f, distance);
-        CNpcBase creature = game.Game.npcManager.GenerateNPC(type, place, false, false, false, ignoreConditions: true)!;
+        CNpcBase creature = game.Spawn(type, 0f, distance);
         game.Step(2);
         return creature;
     }

@@ -186,6 +186,11 @@ public sealed class FirstDayTests : IDisposable
     private void MineIron()
     {
         int surface = Feet.y;
+
+        // Ore is a matter of luck; this seam makes sure that there is enough above the bedrock.
+        foreach (CPosition3 cell in Square(Feet with { y = 3 }, 2).Take(IronForBoots))
+            game.Put(Iron, cell, ESource.PlayerGod);
+
         Take(StonePickAxe);
         while (game.AmountOf(Iron) < IronForBoots)
         {

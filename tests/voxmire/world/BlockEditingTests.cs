@@ -78,6 +78,17 @@ public sealed class BlockEditingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Deadbush, Placeholder)]
+    [InlineData(Chest, Chest)]
+    public void A_bed_put_on_a_weed_replaces_nothing_but_weeds(EBlockType beside, EBlockType left)
+    {
+        game.Put(Deadbush, InSky(2, 2, 2));
+        game.Put(beside, InSky(2, 2, 3));
+        game.Put(Bed, InSky(2, 2, 2), ESource.PlayerGod);
+        Assert.Equal(left, game.TypeAt(InSky(2, 2, 3)));
+    }
+
+    [Theory]
     [InlineData(Bed, 5, 5, 9, 2)]
     [InlineData(DoorIron, 5, 9, 5, 2)]
     [InlineData(Flag, 5, 9, 0, 4)]

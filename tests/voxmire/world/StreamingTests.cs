@@ -73,6 +73,60 @@ public class StreamingTests
     }
 
     [Fact]
+    public void Building_in_a_chunk_that_still_waits_for_its_terrain_leaves_no_hole()
+    {
+        using var game = TestGame.InNewWorld();
+        game.Settle();
+        CPosition3 origin = game.World.currentChunks.Values.First(chunk => chunk.notCreated).position;
+        game.World.AddPositionToGenerateQueue(origin, ESource.WorldGenerator, GeneratorStatus.NotGenerated, game.Generator, true);
+
+        Assert.Null(game.Put(EBlockType.Glass, origin + CPosition3.one));
+        Assert.True(game.ChunkAt(origin) is { full: true, processed: true });
+
+        // Its turn in the queue must not fill in what has been dug since.
+        game.World.RemoveBlock(origin + CPosition3.one, ESource.PlayerOrNPC);
+        game.Position = origin.ToVector3() + new Vector3(5f, 1f, 5f);
+        game.World.GenerateClosestChunkFromQueue();
+        Assert.Equal(EBlockType.None, game.TypeAt(origin + CPosition3.one));
+    }
+
+    [Fact]
+    public void The_air_under_a_build_is_looked_at_again_without_a_warning_and_keeps_its_creatures()
+    {
+        using var game = TestGame.OnFlatGround();
+        CNpcBase pig = game.Spawn(ENpcType.Pig, 3f, 3f);
+        pig.Transform.Position = new Vector3(3f, TestGame.FloorY - 5f, 3f);
+
+        game.Load(pig.Transform.Position);
+        Assert.True(pig.isActive);
+        Assert.Empty(game.Warnings);
+    }
+
+    [Fact]
+    public void A_chunk_that_no_generator_made_has_the_biome_of_its_place()
+    {
+        using var game = TestGame.InNewWorld(debug: debug => debug.biome = EBiomeType.Desert);
+        Assert.Equal(EBiomeType.Desert, game.Put(EBlockType.Stones, Sky)!.chunk.biomeType);
+    }
+
+    [Fact]
+    public void A_high_flight_at_the_longest_render_distance_never_outruns_the_land()
+    {
+        // Diagonally, and twice as far each frame as the player gets at 60 frames a second.
+        const float STEP = 0.115f;
+        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode, renderDistance: 140f);
+        CPosition2[] seen = CUtility.GetNearPositionsToRange(CPosition2.zero, game.Game.chunkRecycler.chunksVisibility - 1);
+        for (int frame = 1; frame <= 2000; frame++)
+        {
+            game.Position = new Vector3(frame * STEP, 150f, frame * STEP);
+            game.Step();
+            CPosition3 at = game.Position;
+            if (frame % 50 == 0)
+                Assert.All(seen, column => Assert.True(game.HasGround(at.x + column.x * 10, at.z + column.y * 10), $"A hole near {at}."));
+        }
+    }
+
+    [Fact]
     public void Walls_between_chunks_are_dropped_once_both_are_there()
     {
         using var game = TestGame.InNewWorld();

@@ -21,7 +21,8 @@ public sealed partial class CBlock
         if (empty)
             return true;
 
-        EPlayerSound sound = CUtility.ConvertDamageTypeToSound(CConfigBlocks.GetDamageType(type));
+        CBlock main = parentBlock ?? this;
+        EPlayerSound sound = CUtility.ConvertDamageTypeToSound(CConfigBlocks.GetDamageType(main.type));
         CGameController.Instance.playerManager.audioHandle.PlaySound(sound);
 
         CDamageHandlerBase handler = DamageHandler;
@@ -31,7 +32,6 @@ public sealed partial class CBlock
             handler.Damage(pDamageInfo);
 
         // An object's health is saved with its main cell, which may lie in the next chunk.
-        CBlock main = parentBlock ?? this;
         chunk.SaveNext();
         main.chunk.SaveNext();
         if (!handler.Dead)

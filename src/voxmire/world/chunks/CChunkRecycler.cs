@@ -66,6 +66,10 @@ public sealed class CChunkRecycler : CGameBehaviour
         pChunk ??= world.CreateNewChunk();
         world.currentChunks.Add(pPosition / CHUNK_SIZE, pChunk);
         pChunk.Init(pPosition);
+
+        // Its generator will say so too, but a chunk that is read from its file or built in the sky never meets one.
+        EBiomeType biome = biomeController.GetBiomeFromPosition(pPosition.ToPosition2());
+        pChunk.biomeType = biome == EBiomeType.None ? ActualChunkGenerator.generatorType : biome;
         return true;
     }
 
