@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Voxmire.Benchmarks;
+
+/// <summary>
+/// Minutes of the whole game, headless, timed frame by frame: a mean would hide the one slow frame that a player notices.
+/// Each runs in a process of its own and prints one line of JSON.
+/// </summary>
+internal static class Scenarios
+{
+    private const float FarView = 140f;
+    private const float FlightBlocks = 2000f;
+    private const float BlocksPerFrame = 0.08f;
+    private const float Altitude = 12f;
+    private const int Spread = 45;
+    private const int Minute = 3600;
+
+    public static void Run(string name)
+    {
+        switch (name)
+        {
+            case "flight": Flight(); break;
+            case "night": Night(); break;
+            case "settled": Settled(); break;
+            default: throw new ArgumentException($"There is no scenario named {name}.");
+        }
+    }
+
+    private static void Flight()
+    {
+        using var game = Start(CVoxmire.EGameMode.CreativeMode, _ => { });
+        var terrain = game.Game.chunkRecycler.ActualChunkGenerator.terrainGenerator;
+        Measure((int)(FlightBlocks / BlocksPerFrame), frame =>
+        {
+            float x = frame * BlocksPerFrame;
+            game.Position = new Vector3(x, terrain.GetRandomHeight((int)x, 0) + Altitude, 0f);
+        });
+    }
+
+    private static void Night()
+    {
+        using var game = Start(CVoxmire.EGameMode.SurvivalMode, debug => debug.dayNight = new(true) { nonstopNight = true, dayCount = 10 });
+
+        // Creatures wander off the edge of the loaded land, so the population is kept full.
+        Measure(2 * Minute, _ =>
+        {
+            while (game.Creatures.npcs.Count < game.Creatures.maxNpcCount)
+            {
+                (int x, int z) = (Rng.Int(-Spread, Spread), Rng.Int(-Spread, Spread));
+                game.Creatures.GenerateRandomNpcOnBlock(x, game.World.GetHighestBlockHeight(x, z), z)?.SetMovingState(EMovingState.Walking);
+            }
+        });
+    }
+
+    private static void Settled()
+    {
+        using var game = Start(CVoxmire.EGameMode.SurvivalMode, _ => { });
+        game.StepUntil(() => game.World.IsSettled, 120f);
+        game.Step(Minute / 2);
+        Measure(3 * Minute, _ => { });
+    }
+
+    private static TestGame Start(CVoxmire.EGameMode mode, Action<CConfigDebug> more)
+    {
+        Action<CConfigDebug> unharmed = debug => debug.noShowHelp = debug.immortality = true;
+        var options = new CLaunchOptions { NewWorld = "Benchmark", Mode = mode, Seed = 1, Debug = unharmed + more };
+        return TestGame.Launch(options, renderDistance: FarView);
+    }
+
+    private static void Measure(int frames, Action<int> beforeFrame)
+    {
+        double[] milliseconds = new double[frames];
+        long halfWay = 0;
+        long bytes = GC.GetTotalAllocatedBytes(precise: true);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            beforeFrame(frame);
+            long start = Stopwatch.GetTimestamp();
+            App.RunFrame();
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (frame == frames / 2)
+                halfWay = Environment.WorkingSet;
+        }
+
+        bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        Array.Sort(milliseconds);
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"{{\"p99Ms\":{milliseconds[frames * 99 / 100]:F2},\"maxMs\":{milliseconds[^1]:F1},\"bytesPerFrame\":{bytes / frames}," +
+            $"\"peakMiB\":{process.PeakWorkingSet64 >> 20},\"lateGrowthMiB\":{(Environment.WorkingSet - halfWay) >> 20}}}"));
+    }
+}
