@@ -18,6 +18,7 @@ internal static class Scenarios
 
     public static void Run(string name)
     {
+        Precompiler.Start(typeof(BrennEngine.CTimer), typeof(CLaunch));
         switch (name)
         {
             case "flight": Flight(); break;

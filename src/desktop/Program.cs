@@ -1,3 +1,4 @@
 using Voxmire.Desktop;
 
+Precompiler.Start(typeof(Renderer), typeof(BrennEngine.CTimer), typeof(Voxmire.CLaunch));
 return Launcher.Run(args, new VoxmireGame());

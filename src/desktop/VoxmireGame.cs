@@ -20,6 +20,10 @@ internal sealed class VoxmireGame : IPlayable
         DebugSwitches.Apply(new CConfigDebug(), options.Debug);
     }
 
+    // The largest pictures are decoded while the window opens.
+    public void Prepare(Options options) => Texture.ReadAhead(
+        "ui/Glyphs128", "ui/Glyphs64", $"TexturePacks/{options.Pack}/AtlasBlocks", $"TexturePacks/{options.Pack}/AtlasIcons");
+
     public void Start(Options options)
     {
         if (options.LoadWorld is { } name && !CStorage.WorldExistOnDisk(name, isSave: true) && !CStorage.WorldExistOnDisk(name, isSave: false))

@@ -14,6 +14,11 @@ internal interface IPlayable
     {
     }
 
+    /// <summary>May start work on other threads that <see cref="Start"/> will need. The app is not running yet.</summary>
+    void Prepare(Options options)
+    {
+    }
+
     /// <summary>Defines the scenes and loads the first. The app has started and has its preferences.</summary>
     void Start(Options options);
 }

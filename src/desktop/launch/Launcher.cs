@@ -26,6 +26,7 @@ internal sealed class Launcher(Options options, IPlayable game)
     private void Run()
     {
         game.Check(options);
+        game.Prepare(options);
         var signals = Host.QuitOnSignals(() => signalled = true);
         using var data = new LockedDataFolder(options.DataDir);
         using var log = new LogFile(data);

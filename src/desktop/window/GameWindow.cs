@@ -15,10 +15,13 @@ internal sealed unsafe class GameWindow : IDisplay, IInputSource, IDisposable
     private const float NominalDpi = 96f;
     private const float UsualRefreshRate = 60f;
 
+    private static readonly TimeSpan LoadingPictureInterval = TimeSpan.FromMilliseconds(60);
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly EventTranslator translator = new();
     private bool? syncs;
+    private bool showsLoading;
     private long lastShown;
     private float refreshRate;
 
@@ -137,6 +140,10 @@ internal sealed unsafe class GameWindow : IDisplay, IInputSource, IDisposable
 
     public void Draw()
     {
+        if (Drawing.IsLoading && showsLoading && Stopwatch.GetElapsedTime(lastShown) < LoadingPictureInterval)
+            return;
+        showsLoading = Drawing.IsLoading;
+
         bool sync = Quality.VerticalSync && !Uncapped;
         if (syncs != sync)
             SDL_GL_SetSwapInterval((syncs = sync).Value ? 1 : 0);
@@ -150,6 +157,7 @@ internal sealed unsafe class GameWindow : IDisplay, IInputSource, IDisposable
 
         if (sync || minimised)
             KeepPace();
+        lastShown = Stopwatch.GetTimestamp();
     }
 
     public void Dispose()
@@ -215,6 +223,5 @@ internal sealed unsafe class GameWindow : IDisplay, IInputSource, IDisposable
         TimeSpan spare = TimeSpan.FromSeconds(0.9 / refreshRate) - Stopwatch.GetElapsedTime(lastShown);
         if (spare > TimeSpan.Zero)
             SDL_DelayNS((ulong)spare.TotalNanoseconds);
-        lastShown = Stopwatch.GetTimestamp();
     }
 }

@@ -6,6 +6,7 @@ public static class Drawing
     static Drawing() => Statics.OnReset(() =>
     {
         Renderer = null;
+        IsLoading = false;
         Interface.Clear();
     });
 
@@ -14,6 +15,9 @@ public static class Drawing
 
     /// <summary>The quads of the user interface. Whoever fills the list clears it first; the renderer only reads it.</summary>
     public static DrawList2D Interface { get; } = new();
+
+    /// <summary>Frames are only getting work done behind a loading screen, so the display may show just a few and wait for none.</summary>
+    public static bool IsLoading { get; set; }
 
     public static int MemoryMegabytes => Renderer?.MemoryMegabytes ?? 0;
 

@@ -53,9 +53,15 @@ public static partial class App
         machine = null;
     }
 
-    /// <summary>Frees unused memory in the background, without stalling a frame.</summary>
+    /// <summary>Frees unused memory without stalling a frame of play.</summary>
     public static void CollectGarbage()
     {
+        // Behind a loading screen a pause goes unseen, and moves what was loaded out of the way of later collections.
+        if (Drawing.IsLoading)
+        {
+            GC.Collect(1);
+            GC.Collect(1);
+        }
         if (GCSettings.LatencyMode != GCLatencyMode.Batch)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Voxmire.Platform;
@@ -141,7 +140,7 @@ public sealed class Mesh : GraphicsResource
         (Min, Max) = (min, max);
     }
 
-    /// <summary>A list whose storage comes from a pool, because chunk meshes are refilled at every size in turn.</summary>
+    /// <summary>A list whose storage comes from the shelf.</summary>
     private struct Channel<T>
         where T : unmanaged
     {
@@ -154,14 +153,8 @@ public sealed class Mesh : GraphicsResource
 
         public Span<T> Resize(int count)
         {
-            int capacity = storage?.Length ?? 0;
-            if (count > capacity || count < capacity / 4)
-            {
-                if (storage != null)
-                    ArrayPool<T>.Shared.Return(storage);
-                storage = count == 0 ? null : ArrayPool<T>.Shared.Rent(count);
-            }
-
+            storage ??= [];
+            ArrayShelf<T>.Fit(ref storage, count);
             this.count = count;
             return Items;
         }

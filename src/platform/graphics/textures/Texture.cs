@@ -4,6 +4,7 @@ namespace Voxmire.Platform;
 public sealed class Texture : GraphicsResource
 {
     private static readonly Dictionary<(string, TextureFilter), WeakReference<Texture>> Loaded = [];
+    private static readonly Dictionary<string, Task<Texture?>> Reading = [];
 
     private readonly Pixel[] pixels;
     private int firstChangedRow;
@@ -47,17 +48,24 @@ public sealed class Texture : GraphicsResource
         }
     }
 
+    /// <summary>Starts decoding pictures on other threads, for a <see cref="Load"/> that is sure to come.</summary>
+    public static void ReadAhead(params string[] paths)
+    {
+        foreach (string path in paths)
+            Reading[path] = Task.Run(() => Read(path));
+    }
+
     /// <summary>Reads a PNG of the content folder by its path without the extension; null when there is none.</summary>
     /// <remarks>Everyone who asks for one path gets the same texture, for as long as anyone holds it.</remarks>
     public static Texture? Load(string path, TextureFilter filter = TextureFilter.Crisp)
     {
         if (Loaded.TryGetValue((path, filter), out var known) && known.TryGetTarget(out Texture? texture))
             return texture;
-        if (Assets.ReadBytes(path + ".png") is not { } file)
+        texture = Reading.Remove(path, out var reading) ? reading.GetAwaiter().GetResult() : Read(path);
+        if (texture is null)
             return null;
 
-        texture = Png.Decode(file, filter);
-        texture.Name = path;
+        (texture.Name, texture.Filter) = (path, filter);
         Loaded[(path, filter)] = new WeakReference<Texture>(texture);
         return texture;
     }
@@ -98,4 +106,6 @@ public sealed class Texture : GraphicsResource
             Row(y + row).Slice(x, width).CopyTo(copy.Row(row));
         return copy;
     }
+
+    private static Texture? Read(string path) => Assets.ReadBytes(path + ".png") is { } file ? Png.Decode(file, TextureFilter.Crisp) : null;
 }

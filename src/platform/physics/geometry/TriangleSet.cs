@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.Intrinsics;
 
 namespace Voxmire.Platform;
@@ -33,8 +32,8 @@ internal sealed class TriangleSet
     {
         int count = indices.Length / 3;
         Count = 0;
-        Fit(ref triangles, count);
-        Fit(ref blocks, (count + Lanes - 1) / Lanes * BlockBytes);
+        ArrayShelf<Triangle>.Fit(ref triangles, count);
+        ArrayShelf<byte>.Fit(ref blocks, (count + Lanes - 1) / Lanes * BlockBytes);
         if (count == 0)
             return;
 
@@ -89,16 +88,6 @@ internal sealed class TriangleSet
         }
 
         return nearest;
-    }
-
-    // Arrays go back to the pool when the mesh shrinks a lot, so that a reused collider does not hold on to its largest size.
-    private static void Fit<T>(ref T[] array, int needed)
-    {
-        if (needed <= array.Length && needed >= array.Length / 4)
-            return;
-
-        ArrayPool<T>.Shared.Return(array);
-        array = ArrayPool<T>.Shared.Rent(needed);
     }
 
     private Vector128<int> Cell(Vector3 point) => Vector128.ConvertToInt32Native(

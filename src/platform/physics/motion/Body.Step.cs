@@ -126,8 +126,10 @@ public sealed partial class Body
         {
             bool lapsed = Simulation.StepCount - touches[i].Step > TouchMemory && !(IsAsleep && touches[i].Step == fellAsleep);
             known |= !lapsed && touches[i].Other == contact.Other;
-            if (lapsed || touches[i].Other == contact.Other)
-                touches.RemoveAt(i);
+            if (!lapsed && touches[i].Other != contact.Other)
+                continue;
+            touches[i] = touches[^1];
+            touches.RemoveAt(touches.Count - 1);
         }
 
         touches.Add((contact.Other, Simulation.StepCount));

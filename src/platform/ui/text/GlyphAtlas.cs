@@ -9,7 +9,8 @@ internal static class GlyphAtlas
     /// <summary>Larger text is drawn from glyphs of this many pixels, enlarged.</summary>
     public const float LargestSize = 256f;
 
-    private const int Side = 2048;
+    private const int FirstSide = 1024;
+    private const int LargestSide = 2048;
     private const int Gap = 2;
 
     private static readonly Dictionary<(Typeface Face, int Index, float Size, int Phase), Entry> Entries = [];
@@ -18,10 +19,12 @@ internal static class GlyphAtlas
     private static int shelfY = Gap;
     private static int shelfHeight;
 
-    public static Texture Texture { get; } = Blank(new Texture(Side, Side, TextureFilter.Smooth) { Name = "Glyphs" });
+    public static Texture Texture { get; private set; } = Blank(FirstSide);
 
-    /// <summary>Rises whenever the atlas was full and has been emptied.</summary>
+    /// <summary>Rises whenever the atlas was full and has been emptied, and enlarged if it could be.</summary>
     public static int Generation { get; private set; }
+
+    private static int Side => Texture.Width;
 
     public static Entry Get(Glyph glyph, float pixelSize, int phase)
     {
@@ -70,7 +73,7 @@ internal static class GlyphAtlas
         {
             (penX, shelfY, shelfHeight) = (Gap, Gap, 0);
             Entries.Clear();
-            Blank(Texture);
+            Texture = Side < LargestSide ? Blank(Side * 2) : Blank(Texture);
             Generation++;
         }
 
@@ -79,6 +82,8 @@ internal static class GlyphAtlas
         shelfHeight = Math.Max(shelfHeight, height);
         return (x, shelfY);
     }
+
+    private static Texture Blank(int side) => Blank(new Texture(side, side, TextureFilter.Smooth) { Name = "Glyphs" });
 
     private static Texture Blank(Texture texture)
     {

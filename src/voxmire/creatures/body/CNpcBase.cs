@@ -76,6 +76,9 @@ public partial class CNpcBase : CGameBehaviour, IDamageable
         SetMovingState(pMovingState);
         velocity = pVelocity;
         SetData(pClimbing);
+
+        // A wave, or all that a save holds, arrives in one frame; without a head start each, they would all think in one frame too.
+        aiTimer = aiUpdateTimer * Rng.Fraction();
     }
 
     /// <summary>Takes the creature out of the world.</summary>

@@ -32,4 +32,8 @@ public sealed class CUILoadingScreen : CGameBehaviour
         else
             SetProgress(Convert.ToSingle(pText, CultureInfo.InvariantCulture));
     }
+
+    protected override void OnEnable() => Drawing.IsLoading = true;
+
+    protected override void OnDisable() => Drawing.IsLoading = false;
 }

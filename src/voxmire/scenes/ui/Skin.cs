@@ -53,11 +53,7 @@ public static class Skin
     private static Texture Load(string pName)
     {
         if (!Textures.TryGetValue(pName, out Texture? texture))
-        {
-            Textures[pName] = texture = Png.Decode(File.ReadAllBytes(Assets.PathOf($"ui/{pName}.png")), TextureFilter.Smooth);
-            texture.Name = pName;
-        }
-
+            Textures[pName] = texture = Texture.Require($"ui/{pName}", TextureFilter.Smooth);
         return texture;
     }
 }
