@@ -20,6 +20,9 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; } = true;
 
+    /// <summary>An exception ended it.</summary>
+    public bool HasFailed { get; private set; }
+
     private bool IsDue => yieldFrame != Time.FrameCount && wait.Kind switch
     {
         Wait.Until.NextFrame => true,
@@ -74,6 +77,7 @@ public sealed class Routine
         }
         catch (Exception e)
         {
+            HasFailed = true;
             Stop();
             Log.Exception(e, host);
         }

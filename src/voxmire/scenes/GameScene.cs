@@ -7,6 +7,7 @@ public sealed class GameScene
     {
         // Behaviours are created in the order in which their objects are made, so the controller comes first.
         Game = new SceneObject("Game").Add<CGameController>();
+        Game.fpsDisplay = Game.Owner.Add<CDisplayFps>();
 
         var screen = UiRoot.Create("Screen");
         Effects = screen.AddUi("Effects");

@@ -42,6 +42,7 @@ public static class MenuScene
         column.OptionsButton(home.ButtonOptionsAction);
         column.Button("Exit|退出游戏", home.button_ExitApp, pGlyph: EGlyph.Exit);
         home.m_togAbout = column.Checkbox("I have read and agree to the privacy policy|我已阅读并同意隐私政策").Named("Consent").Hidden();
+        home.m_togAbout.Caption().Tinted(Palette.Ink);
         home.m_togAbout.Caption().OutlineColor = Palette.Ink with { A = 0.7f };
 
         UiStack store = menu.Row().Named("Store").At(UiAnchor.BottomRight, -20f, 20f);

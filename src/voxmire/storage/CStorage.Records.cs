@@ -129,12 +129,17 @@ public sealed partial class CStorage
     {
         Log.Error(pError);
         Log.Info($"{pWorldName}/{pFileName}: {pCause}");
+        AbandonWorld($"The world \"{pWorldName}\" cannot be opened: its file \"{pFileName}\" is damaged or unreadable.");
+        return false;
+    }
 
+    /// <summary>Turns back to the main menu, with a message, from a world that cannot be opened.</summary>
+    public void AbandonWorld(string pReason)
+    {
         // With no current folder, nothing that runs before the scene ends can write to this world.
         actualWorldFolderName = "";
         notice = ("无法打开这个世界，它的文件保持原样。", "Storage.LoadFailed");
-        LoadFailed?.Invoke($"The world \"{pWorldName}\" cannot be opened: its file \"{pFileName}\" is damaged or unreadable.");
+        LoadFailed?.Invoke(pReason);
         CVoxmire.Instance.LoadMainMenuScene();
-        return false;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class CGameController
         menuManager.OpenMenu((int)EGameMenuId.InGame_Death, true, true);
     }
 
-    public void OnRespawned() => Run(RestartRoutine());
+    public void OnRespawned() => Run(OrTurnBack(RestartRoutine()));
 
     public void GoToMainMenu()
     {

@@ -9,6 +9,17 @@ public sealed partial class CGameController
     /// <summary>The load sequence has come to its end.</summary>
     public bool IsWorldReady { get; private set; }
 
+    /// <summary>Runs a sequence behind the loading screen, which a fault in it must not leave up for good.</summary>
+    private IEnumerator<Wait> OrTurnBack(IEnumerator<Wait> pSequence)
+    {
+        Routine sequence = Run(pSequence);
+        yield return Wait.For(sequence);
+        if (!sequence.HasFailed)
+            yield break;
+        IsWorldReady = false;
+        storage.AbandonWorld($"The world \"{world.worldName}\" cannot be opened because of a fault, which is described in the log.");
+    }
+
     private IEnumerator<Wait> InitRoutine(string pWorldName)
     {
         playerManager.Freeze();

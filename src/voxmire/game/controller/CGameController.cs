@@ -43,8 +43,11 @@ public sealed partial class CGameController : CSingleton<CGameController>
     [Wired] public CUIHud hudMenu = null!;
     [Wired] public CTooltipController tooltipController = null!;
     [Wired] public CUILoadingScreen loadingScreen = null!;
+    [Wired] public CDisplayFps fpsDisplay = null!;
 
     // Services
+    [Wired] public Transform bannerPlaceholder = null!;
+    [Wired] public Transform interstitialPlaceholder = null!;
     [Wired] public CRateController rateController = null!;
     [Wired] public CUICommercialBreak commercialBreakScreen = null!;
 
@@ -142,7 +145,7 @@ public sealed partial class CGameController : CSingleton<CGameController>
     {
         spriteCache.SetTexturePack(CVoxmire.Instance.selectedTexturePack);
         CConfigBlocks.Init();
-        Run(InitRoutine(CVoxmire.Instance.worldName));
+        Run(OrTurnBack(InitRoutine(CVoxmire.Instance.worldName)));
         SetRateTimer();
     }
 

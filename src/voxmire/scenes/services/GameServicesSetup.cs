@@ -23,6 +23,8 @@ public static class GameServicesSetup
 
         game.rateController = ServiceScreens.Rating(pScene.Menus, game.Owner);
         game.commercialBreakScreen = ServiceScreens.CommercialBreak(pScene.Cover);
+        game.bannerPlaceholder = game.hudMenu.bannerBackground.Transform;
+        game.interstitialPlaceholder = game.commercialBreakScreen.Transform;
 
         // The offers hang below the vitals. Without ads none of them could do anything, and the column stays off.
         UiStack offers = pScene.Hud.AddUi("Offers").Sized(OFFER_WIDTH, 0f).At(UiAnchor.TopLeft, MARGIN, -138f).Column(8f);

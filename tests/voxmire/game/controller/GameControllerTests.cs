@@ -1,0 +1,64 @@
+namespace Voxmire.Tests;
+
+public sealed class GameControllerTests
+{
+    [Fact]
+    public void The_dead_come_back_beside_their_bed_with_the_clock_the_sun_and_the_hud_running()
+    {
+        using var game = TestGame.OnFlatGround();
+        var bed = game.PlaceAhead(EBlockType.Bed, distance: 9);
+        game.Position = new Vector3(-60f, 90f, 0f);
+        game.StepSeconds(6f);
+
+        game.Player.GetDamage(1000);
+        game.Choose("Respawn");
+        game.StepUntil(() => !game.Game.paused);
+        float clock = game.Game.dayController.seconds;
+        game.StepSeconds(1f);
+
+        Assert.InRange(Vector3.Distance(game.Position, bed.ToVector3()), 0f, 4f);
+        Assert.True(game.Player.alive && game.Shows("Clock") && Atmosphere.Sun!.IsLive);
+        Assert.Equal(clock + 1f, game.Game.dayController.seconds, 0.05f);
+    }
+
+    [Fact]
+    public void A_fault_behind_the_loading_screen_leads_back_to_the_menu_and_writes_nothing()
+    {
+        using var data = new TemporaryDataFolder();
+        using var game = TestGame.InNewWorld(data: data);
+        game.Game.GoToMainMenu();
+        game.AwaitMenus();
+        CVoxmire.Instance.storage.WaitForWrites();
+        string folder = CStorage.GetWorldFolderName(TestGame.WorldName);
+        var written = Directory.GetFiles(folder).ToDictionary(file => file, File.GetLastWriteTimeUtc);
+
+        CVoxmire.Instance.LoadGame(TestGame.WorldName);
+        CVoxmire.Instance.LoadGameScene();
+        game.Step();
+        game.Game.levelGenerator = null!;
+        Assert.Single(game.Faults(game.StepUntilReady));
+        game.AwaitMenus();
+
+        Assert.Equal(CVoxmire.mainMenuSceneName, Stage.SceneName);
+        Assert.True(game.Shows(CTranslation.Instance.GetText("Storage.LoadFailed")!));
+        Assert.Equal(written, Directory.GetFiles(folder).ToDictionary(file => file, File.GetLastWriteTimeUtc));
+    }
+
+    [Fact]
+    public void The_hud_remembers_what_was_shown_and_leaves_locked_objects_alone()
+    {
+        using var game = TestGame.InNewWorld();
+        var hud = game.Game.hudMenu;
+        var shown = hud.hudObjects.Where(part => part.Active).ToList();
+        var (locked, hidden, plain) = (shown[0], shown[1], shown[2]);
+
+        hud.LockVisibility(locked, pLockAll: false);
+        hud.SetHudObject(locked, pToogle: false, pSetOnlyState: false);
+        hud.SetHudObject(hidden, pToogle: false, pSetOnlyState: false);
+        hud.HideHud();
+        Assert.Equal((true, false, false), (locked.Active, hidden.Active, plain.Active));
+
+        hud.LoadHudState(pSetIfNotDefined: true);
+        Assert.Equal((true, false, true), (locked.Active, hidden.Active, plain.Active));
+    }
+}
