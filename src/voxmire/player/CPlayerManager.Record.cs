@@ -17,8 +17,9 @@ public sealed partial class CPlayerManager
         serializedPlayer.food = damageHandler?.Food ?? 0;
         if (IsInSurvival)
         {
-            serializedPlayer.inventoryItemsKeys = [.. inventory.itemsAll.Keys];
-            serializedPlayer.inventoryItemsValues = [.. inventory.itemsAll.Values];
+            OrderedDictionary<EBlockType, SInventoryItem> items = ItemsToSave();
+            serializedPlayer.inventoryItemsKeys = [.. items.Keys];
+            serializedPlayer.inventoryItemsValues = [.. items.Values];
         }
 
         bottomBar.BackpackItems.CopyTo(serializedPlayer.bottomBarItems, 0);
@@ -36,6 +37,20 @@ public sealed partial class CPlayerManager
         inventory.Init(IsInSurvival ? SavedItems(pPlayerData) : CConfigPlayer.CreativeMode.inventoryItems, null);
         bottomBar.Init(pPlayerData.bottomBarItems, pPlayerData.bottomBarItemSelected);
         StartWeatherCheck();
+    }
+
+    /// <summary>The record has no place for the queues, so what they have been paid is saved as if they had been cancelled.</summary>
+    private OrderedDictionary<EBlockType, SInventoryItem> ItemsToSave()
+    {
+        var items = new OrderedDictionary<EBlockType, SInventoryItem>(inventory.itemsAll);
+        IEnumerable<SResource> deposits = Game.crossMenu.GetCraftManager().Deposits.Concat(Game.crossMenu.GetMeltingManager().Deposits);
+        foreach ((EBlockType type, int amount) in deposits.Where(deposit => deposit.amount > 0))
+        {
+            SInventoryItem held = items.GetValueOrDefault(type, new SInventoryItem(0, bottomBar.Holds(type), false));
+            items[type] = held with { amount = held.amount + amount };
+        }
+
+        return items;
     }
 
     private static OrderedDictionary<EBlockType, SInventoryItem> SavedItems(CSerializedPlayer pRecord) =>

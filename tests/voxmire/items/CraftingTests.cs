@@ -75,6 +75,19 @@ public class CraftingTests
     }
 
     [Fact]
+    public void A_save_in_play_holds_what_the_queues_were_paid_and_leaves_them_running()
+    {
+        using var shop = new Workshop([Furnace], (PlankWood, 15), (Gold, 3));
+        shop.Smelt(PureGold, 3, PlankWood);
+        shop.Craft(Combo.Chest);
+
+        // One plank is burning already.
+        CSerializedPlayer record = shop.Host.Player.Save();
+        Assert.Equal([(PlankWood, 14), (Gold, 3)], record.inventoryItemsKeys.Zip(record.inventoryItemsValues.Select(item => item.amount)));
+        Assert.Equal((2, 0, "Chest 1x"), (shop[PlankWood], shop[Gold], Workshop.Describe(shop.Crafting.productList)));
+    }
+
+    [Fact]
     public void A_full_queue_takes_nothing()
     {
         using var shop = new Workshop([], (PlankWood, 30));

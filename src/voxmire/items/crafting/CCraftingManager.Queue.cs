@@ -35,11 +35,8 @@ public sealed partial class CCraftingManager
 
     protected override IEnumerator<Wait> ProductionRoutine(float pTime) => CraftingRoutine(pTime);
 
-    protected override void Refund(CCraftingItemWaiting pSlot)
-    {
-        foreach (SResource input in CConfigCrafting.GetInputs(pSlot.CraftCombo))
-            Give(input.Times(pSlot.GetMultiplier()));
-    }
+    protected override IEnumerable<SResource> DepositOf(CCraftingItemWaiting pSlot) =>
+        CConfigCrafting.GetInputs(pSlot.CraftCombo).Select(input => input.Times(pSlot.GetMultiplier()));
 
     private bool TryOrder()
     {

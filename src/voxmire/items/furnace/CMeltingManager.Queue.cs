@@ -38,11 +38,8 @@ public sealed partial class CMeltingManager
 
     protected override void OnLastRunDone(CMeltingItemWaiting pSlot) => RefundEnergy(pSlot);
 
-    protected override void Refund(CMeltingItemWaiting pSlot)
-    {
-        Give(CConfigMelting.meltingCombosResource[pSlot.ProductType].Times(pSlot.GetMultiplier()));
-        RefundEnergy(pSlot);
-    }
+    protected override IEnumerable<SResource> DepositOf(CMeltingItemWaiting pSlot) =>
+        [CConfigMelting.meltingCombosResource[pSlot.ProductType].Times(pSlot.GetMultiplier()), .. pSlot.InsertedEnergy];
 
     private void RefundEnergy(CMeltingItemWaiting pProduct) => pProduct.InsertedEnergy.ForEach(Give);
 

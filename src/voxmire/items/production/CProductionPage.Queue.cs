@@ -12,13 +12,16 @@ public abstract partial class CProductionPage<TCard, TSlot>
 
     private TSlot Head => productList[0];
 
+    /// <summary>What cancelling the whole queue would give back.</summary>
+    public IEnumerable<SResource> Deposits => productList.Where(slot => slot.IsSetTimer()).SelectMany(DepositOf);
+
     protected abstract bool MakesChosenRecipe(TSlot pSlot);
 
     /// <summary>Waits, then completes the head's run.</summary>
     protected abstract IEnumerator<Wait> ProductionRoutine(float pTime);
 
-    /// <summary>Gives back what was paid for a busy slot and is not used up.</summary>
-    protected abstract void Refund(TSlot pSlot);
+    /// <summary>What was paid for a busy slot and is not used up.</summary>
+    protected abstract IEnumerable<SResource> DepositOf(TSlot pSlot);
 
     protected virtual void OnRunStarted(TSlot pSlot)
     {
@@ -97,8 +100,8 @@ public abstract partial class CProductionPage<TCard, TSlot>
 
     private void RefundAndFree(TSlot pSlot)
     {
-        if (pSlot.IsSetTimer())
-            Refund(pSlot);
+        foreach (SResource items in pSlot.IsSetTimer() ? DepositOf(pSlot) : [])
+            Give(items);
         pSlot.ResetTimer(true);
     }
 
