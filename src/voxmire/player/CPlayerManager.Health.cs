@@ -110,6 +110,7 @@ public sealed partial class CPlayerManager
         CDebug.Log("Player died");
         SetDeadAnimation(true);
         handChunk.Owner.Active = false;
+        handPicker.PutArrowBack();
         handPicker.handWeapon.HideWeapon();
         handPicker.HideAim();
         liveRoutines.Owner.Active = false;

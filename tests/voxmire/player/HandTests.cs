@@ -101,6 +101,22 @@ public class HandTests
     }
 
     [Theory]
+    [InlineData(StoneBow, 29)]
+    [InlineData(IronBow, 30)]
+    [InlineData(StoneSword, 30)]
+    public void A_drawn_arrow_is_shot_or_kept_when_the_hand_changes(EBlockType next, int arrows)
+    {
+        using var game = TestGame.OnFlatGround(holding: StoneBow);
+        game.StepSeconds(1f);
+        game.Press(Key.MouseLeft);
+        Assert.Equal(29, game.AmountOf(StoneArrow));
+
+        game.Player.SelectItem(next);
+        game.StepSeconds(1.5f);
+        Assert.Equal((arrows, arrows < 30), (game.AmountOf(StoneArrow), game.Hand.handWeapon.actualArrow is not null));
+    }
+
+    [Theory]
     [InlineData(1.5f, 1)]
     [InlineData(3.5f, 0)]
     public void The_bare_hand_reaches_only_a_creature_that_is_near(float distance, int damage)

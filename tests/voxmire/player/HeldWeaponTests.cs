@@ -58,8 +58,9 @@ public sealed class HeldWeaponTests
     {
         using var game = TestGame.OnFlatGround();
         CHandItemController hand = game.Game.handItemController;
+        game.Give(EBlockType.GoldArrow, 1);
         game.Player.SelectItem(EBlockType.GoldBow);
-        hand.SetAnimation(Animations.StartShoot);
+        game.Press(Key.MouseLeft);
         game.Step(3);
 
         game.Game.SetPause(true);
@@ -70,7 +71,8 @@ public sealed class HeldWeaponTests
         game.Player.SelectItem(EBlockType.StoneAxe);
         game.Game.SetPause(false);
         game.Player.SelectItem(EBlockType.GoldBow);
-        hand.SetAnimation(Animations.StartShoot);
+        game.Step(2); // The pointer is captured again.
+        game.Press(Key.MouseLeft);
         game.StepUntil(() => hand.actualArrow is not null, seconds: 1f);
         Assert.False(hand.weaponArrow.Active);
         Assert.Equal([2], AtlasColumns(hand.actualArrow!.meshFilter));

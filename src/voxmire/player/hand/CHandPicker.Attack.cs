@@ -5,6 +5,9 @@ public sealed partial class CHandPicker
 {
     private const float OUT_OF_ARROWS_SECONDS = 2f;
 
+    /// <summary>The arrow that has left the inventory and not yet the bow.</summary>
+    private EBlockType drawnArrow = EBlockType.None;
+
     /// <summary>Whatever is no weapon hits like the bare hand.</summary>
     public WeaponInfo currentWeaponInfo => holdsWeapon ? CConfigWeapons.GetWeaponInfo(HandedBlock) : CConfigWeapons.C_HAND_WEAPON_INFO;
 
@@ -31,8 +34,17 @@ public sealed partial class CHandPicker
     /// <summary>Lets the arrow go, when the bow's animation gets there. One that has no room to fly is given back.</summary>
     public void Shoot(Vector2 pOffsetUV)
     {
-        if (holdsBow && !handWeapon.Shoot(pOffsetUV))
-            playerManager.AddItem(heldArrowType, 1, false);
+        if (drawnArrow != EBlockType.None && handWeapon.Shoot(pOffsetUV))
+            drawnArrow = EBlockType.None;
+        PutArrowBack();
+    }
+
+    /// <summary>Returns an arrow that was drawn and not shot to the inventory.</summary>
+    public void PutArrowBack()
+    {
+        if (drawnArrow != EBlockType.None)
+            playerManager.AddItem(drawnArrow, 1, false);
+        drawnArrow = EBlockType.None;
     }
 
     public void ResetBow() => handWeapon.ResetBowWeapon();
@@ -124,10 +136,12 @@ public sealed partial class CHandPicker
     /// <summary>Takes an arrow of the bow's material, or says that there is none.</summary>
     private bool TryShoot()
     {
+        PutArrowBack();
         EBlockType arrow = heldArrowType;
         if (playerManager.GetAmountItem(arrow) > 0)
         {
             playerManager.RemoveItem(arrow, 1);
+            drawnArrow = arrow;
             return true;
         }
 

@@ -82,6 +82,8 @@ public sealed partial class CHandPicker : CGameBehaviour
 
     public void SetHand(CBlockDataBase? pBlock)
     {
+        if (pBlock != handBlock)
+            PutArrowBack();
         handBlock = pBlock;
         SetActiveGUIBuild(pBlock?.category == EBlockCategory.Block);
         if (holdsWeapon)
