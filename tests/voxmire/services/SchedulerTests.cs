@@ -59,6 +59,26 @@ public sealed class SchedulerTests
         Assert.Equal([1, 2, 3, 4, 5, 6], hours);
     }
 
+    [Fact]
+    public void The_hour_bonus_can_be_collected_once_after_its_hour()
+    {
+        using var game = WithAdNetwork();
+        CVoxmire.Instance.settings.adsEnabled = false;
+        int before = game.AmountOf(EBlockType.RoastedMeat);
+        game.KeyDown(Key.LeftAlt);
+        game.Step(2);
+        game.ClickUi("Collect");
+        Assert.Equal(before, game.AmountOf(EBlockType.RoastedMeat));
+
+        game.Clock.FrameSeconds = 60;
+        game.StepSeconds(3660f);
+        game.Clock.FrameSeconds = 0.02;
+        Assert.True(game.Shows("+3"));
+        game.ClickUi("Collect");
+        game.ClickUi("Collect");
+        Assert.Equal(before + 3, game.AmountOf(EBlockType.RoastedMeat));
+    }
+
     /// <summary>The scheduler's network has placeholders; the publisher's plugin stays without ads.</summary>
     private static TestGame WithAdNetwork()
     {

@@ -16,7 +16,7 @@ public static class GameServicesSetup
         CMenuManager menus = game.menuManager;
         menus.Hook<PubGameMenu>(EGameMenuId.LoadGame);
         menus.Hook<PubOptions>(EGameMenuId.Options);
-        var hud = pScene.Hud.Hook<PubHud>(pScene.Hud.AddUi("AdFrame").Sized(OFFER_WIDTH, 104f).At(UiAnchor.Left, MARGIN, -10f));
+        var hud = pScene.Hud.Hook<PubHud>(pScene.Hud.AddUi("AdFrame").Sized(96f, 150f).At(UiAnchor.Left, MARGIN, -20f));
         hud.pausaMenu = menus.Hook<PubPauseaMenu>(EGameMenuId.InGame_Pause);
         hud.deathMenu = menus.Hook<PubDeath>(EGameMenuId.InGame_Death);
         hud.CrossMenu = game.crossMenu.Owner;
@@ -51,19 +51,21 @@ public static class GameServicesSetup
 
     private static void HourBonus(UiStack pOffers, CGameController pGame)
     {
-        UiButton button = Offer(pOffers, "HourBonus", "", () => pGame.playerManager.AddItem(Bonus.blockType, Bonus.amount, true), EGlyph.Food);
+        // A button fades while it is disabled, so the countdown is written on a plate round it.
+        UiImage plate = pOffers.Panel(ESkin.Glass).Named("HourBonus").AlongTop(OFFER_HEIGHT);
+        UiButton button = Offer(plate, "Collect", "", () => pGame.playerManager.AddItem(Bonus.blockType, Bonus.amount, true), EGlyph.Food);
         button.Owner.Add(new CScaleAnimationComponent { autoActive = false, deltaTime = 0.5f, pulseScale = new Vector3(1.05f) });
         button.Clicked += button.Owner.Add(new CHourBonusButton
         {
             thisButton = button,
-            timeText = button.Caption(),
+            timeText = plate.Label("", ETextStyle.Button).Fill(52f, 0f, 28f, 4f).With(text => text.FontSize = 20f),
             timeBetweenEvent = BONUS_SECONDS,
             finalTextId = "HourBonus.Ready",
             showHours = false,
         }).ResetClickAction;
     }
 
-    private static UiButton Offer(UiStack pOffers, string pName, string pText, Action pOnClick, EGlyph pGlyph) =>
-        pOffers.Button(pText, pOnClick, ESkin.ButtonAccent, pGlyph).Named(pName).AlongTop(OFFER_HEIGHT)
+    private static UiButton Offer(Component pParent, string pName, string pText, Action pOnClick, EGlyph pGlyph) =>
+        pParent.Button(pText, pOnClick, ESkin.ButtonAccent, pGlyph).Named(pName).AlongTop(OFFER_HEIGHT)
             .With(button => button.Caption().FontSize = 20f);
 }

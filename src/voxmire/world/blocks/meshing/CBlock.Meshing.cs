@@ -80,8 +80,8 @@ public sealed partial class CBlock
         SNeighboursInfo around = chunk.neighbours;
         CChunk? holder = (cell.x, cell.y, cell.z) switch
         {
-            (< 0, _, _) => around.left,
-            (> LAST, _, _) => around.right,
+            ( < 0, _, _) => around.left,
+            ( > LAST, _, _) => around.right,
             (_, < 0, _) => around.down,
             (_, > LAST, _) => around.up,
             (_, _, < 0) => around.back,
