@@ -31,7 +31,7 @@ public sealed class MonsterTests : IDisposable
         game.StepUntil(() => Health < 100, 20f);
         Assert.Equal(100 - damage, Health);
         game.StepSeconds(3f);
-        Assert.InRange(CVector3.Distance2D(monster.Transform.Position, game.Position), 0.8f, 9f);
+        Assert.InRange(CVector3.Distance2D(monster.Transform.Position, game.Position), 0.9f, 9f);
     }
 
     [Theory]

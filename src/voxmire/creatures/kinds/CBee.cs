@@ -3,6 +3,10 @@ namespace Voxmire;
 /// <summary>A monster that flies at the player, over whatever is low enough, and drops when it dies.</summary>
 public sealed class CBee : CEnemyNpc
 {
+    // The share of its reach at which it hovers, and of the way there that it flies in a physics step.
+    private const float HOVER_SHARE = 0.9f;
+    private const float HOVER_PULL = 0.1f;
+
     /// <summary>What it lands on when it is dead.</summary>
     [Wired] public Collider deathCollider = null!;
 
@@ -39,6 +43,17 @@ public sealed class CBee : CEnemyNpc
         CastHeightRays();
         if (velocity.Y > 0f && GetHeight() > maxHeight)
             velocity = -velocity;
+    }
+
+    // It stings from a place before the player's chest. Left where its dive ended, it would hang inside his eyes.
+    protected override void AttackingBehaviour()
+    {
+        base.AttackingBehaviour();
+        if (isDamagingBlock)
+            return;
+        Vector3 away = ((Transform.Position - playerTransform.Position) with { Y = 0f }).Direction();
+        Vector3 toPlace = playerTransform.Position + away * (damageRange * HOVER_SHARE) - Transform.Position;
+        velocity = toPlace.Direction() * MathF.Min(speed * 2f, toPlace.Length() * HOVER_PULL);
     }
 
     protected override bool OnPlayerOutOfDamageWhileFollowing()

@@ -14,7 +14,7 @@ public partial class CEnemyNpc
     public float damageRange;
 
     private IDamageable? attackingTarget;
-    private bool isDamagingBlock;
+    protected bool isDamagingBlock;
 
     public void SetAttackingTarget(IDamageable? pDamageableObject, bool pIsBlock)
     {
