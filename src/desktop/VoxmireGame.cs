@@ -26,7 +26,8 @@ internal sealed class VoxmireGame : IPlayable
 
     public void Start(Options options)
     {
-        if (options.LoadWorld is { } name && !CStorage.WorldExistOnDisk(name, isSave: true) && !CStorage.WorldExistOnDisk(name, isSave: false))
+        if (options.LoadWorld is { } name
+            && !CStorage.WorldExistOnDisk(name, isSave: true) && !CStorage.WorldExistOnDisk(name, isSave: false))
             throw new LaunchException($"There is no world named \"{name}\".");
 
         CLaunch.Start(ToLaunchOptions(options));

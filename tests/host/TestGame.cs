@@ -27,7 +27,8 @@ public sealed partial class TestGame : TestHost
     }
 
     /// <summary>Leaves out what would get in a test's way: the help screen, creatures, structures and weather.</summary>
-    public static void Calm(CConfigDebug debug) => debug.noShowHelp = debug.noGenerateEnemies = debug.noGeneratePOI = debug.noWeather = true;
+    public static void Calm(CConfigDebug debug) =>
+        debug.noShowHelp = debug.noGenerateEnemies = debug.noGeneratePOI = debug.noWeather = true;
 
     public static TestGame Launch(CLaunchOptions options, IDataFolder? data = null, int seed = 1, float? renderDistance = null) =>
         new(options, data, seed, renderDistance);

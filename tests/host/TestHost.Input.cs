@@ -31,7 +31,8 @@ public partial class TestHost
     /// <summary>Moves a captured mouse, whose position stays.</summary>
     public void MoveMouseBy(Vector2 delta) => MoveMouseBy(delta, mouse);
 
-    public void TurnWheel(float notches) => Send(new InputEvent(InputEventKind.Wheel) { Delta = new Vector2(0, notches), Position = mouse });
+    public void TurnWheel(float notches) =>
+        Send(new InputEvent(InputEventKind.Wheel) { Delta = new Vector2(0, notches), Position = mouse });
 
     public void Click(Vector2 position, Key button = Key.MouseLeft)
     {
@@ -59,5 +60,6 @@ public partial class TestHost
         Send(new InputEvent(InputEventKind.MouseMove) { Position = position, Delta = delta });
     }
 
-    private void SendTouch(InputEventKind kind, Vector2 position, int finger) => Send(new InputEvent(kind) { Finger = finger, Position = position });
+    private void SendTouch(InputEventKind kind, Vector2 position, int finger) =>
+        Send(new InputEvent(kind) { Finger = finger, Position = position });
 }

@@ -19,7 +19,8 @@ public static class CBrennEngine
 
     /// <summary>The app's page in the store; empty while no store is set.</summary>
     public static string GetGooglePlayURL() =>
-        Preferences.Get(STORE_ADDRESS_KEY, "").TrimEnd('/') is { Length: > 0 } store ? $"{store}/store/apps/details?id={App.Identifier}" : "";
+        Preferences.Get(STORE_ADDRESS_KEY, "")
+            .TrimEnd('/') is { Length: > 0 } store ? $"{store}/store/apps/details?id={App.Identifier}" : "";
 
     public static void ExitApp() => App.Quit();
 

@@ -30,7 +30,8 @@ public static partial class Input
             ApplyTouch(LateTouches.Dequeue());
     }
 
-    private static void TouchWithMouse(InputEventKind kind) => ApplyTouch(new InputEvent(kind) { Finger = MouseFinger, Position = MousePosition });
+    private static void TouchWithMouse(InputEventKind kind) =>
+        ApplyTouch(new InputEvent(kind) { Finger = MouseFinger, Position = MousePosition });
 
     private static void ApplyTouch(in InputEvent e)
     {

@@ -78,7 +78,8 @@ public static class Stage
 
     /// <summary>The first object with this name, active or not.</summary>
     public static SceneObject? Find(string name) =>
-        RootList.Select(root => root.Name == name ? root : root.Transform.Descendant(name)?.Owner).FirstOrDefault(found => found is not null);
+        RootList.Select(root => root.Name == name ? root : root.Transform.Descendant(name)?.Owner)
+            .FirstOrDefault(found => found is not null);
 
     internal static void AddRoot(SceneObject root) => RootList.Add(root);
 

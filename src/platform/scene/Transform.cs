@@ -110,7 +110,8 @@ public sealed partial class Transform
 
     public Vector3 PointToWorld(Vector3 point) => Vector3.Transform(point, Matrix);
 
-    public Vector3 PointToLocal(Vector3 point) => Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
+    public Vector3 PointToLocal(Vector3 point) =>
+        Matrix4x4.Invert(Matrix, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
 
     public Vector3 DirectionToWorld(Vector3 direction) => Rotation.Turn(direction);
 

@@ -24,7 +24,8 @@ internal static class ArrayShelf<T> where T : unmanaged
         {
             if (array.Length > 0)
                 ShelfOf(array.Length).Push(array);
-            array = needed == 0 ? [] : ShelfOf(length).TryPop(out T[]? spare) ? spare : GC.AllocateUninitializedArray<T>(length, pinned: true);
+            array =
+                needed == 0 ? [] : ShelfOf(length).TryPop(out T[]? spare) ? spare : GC.AllocateUninitializedArray<T>(length, pinned: true);
         }
     }
 

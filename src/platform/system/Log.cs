@@ -19,7 +19,8 @@ public static class Log
     /// <summary>Reports an exception that nobody expected, and that the frame went on after.</summary>
     public static void Exception(Exception exception, object? source = null)
     {
-        string place = source is Component component ? $"{component.GetType().Name} on {component.Owner}: " : source is null ? "" : $"{source}: ";
+        string place =
+            source is Component component ? $"{component.GetType().Name} on {component.Owner}: " : source is null ? "" : $"{source}: ";
         Written?.Invoke(new LogEntry(LogLevel.Error, place + exception, exception));
     }
 }

@@ -7,7 +7,8 @@ public static class Perlin
     private const float Spread = 0.7f;
 
     private static readonly Vector2[] Gradients =
-        [new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f)];
+        [new(1, 0), new(-1, 0),
+            new(0, 1), new(0, -1), new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f)];
 
     /// <summary>From 0 to 1, and 0.5 wherever both coordinates are whole.</summary>
     public static float At(float x, float y)

@@ -46,7 +46,8 @@ public static class MenuScene
         home.m_togAbout.Caption().OutlineColor = Palette.Ink with { A = 0.7f };
 
         UiStack store = menu.Row().Named("Store").At(UiAnchor.BottomRight, -20f, 20f);
-        home.moreGamesButton = store.Button("More games|更多游戏", home.ButtonMoreGamesAction, pGlyph: EGlyph.Grid, pWidth: 230f).Hidden().Owner;
+        home.moreGamesButton =
+            store.Button("More games|更多游戏", home.ButtonMoreGamesAction, pGlyph: EGlyph.Grid, pWidth: 230f).Hidden().Owner;
         home.rateButton = store.Button("Rate|评分", home.ButtonRate, ESkin.ButtonAccent, EGlyph.Star, 150f).Hidden().Owner;
         return home;
     }

@@ -70,7 +70,8 @@ public sealed class DecalTests : IDisposable
     public void The_lift_grows_twice_as_fast_after_the_tenth_decal()
     {
         CDecalManager manager = Manager(0);
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 14], Enumerable.Range(0, 12).Select(_ => Maths.Round(manager.offset * 10000f)).ToList());
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 12, 14], Enumerable.Range(0, 12)
+            .Select(_ => Maths.Round(manager.offset * 10000f)).ToList());
     }
 
     private static CDecalManager Manager(int threads) => new SceneObject("Decals").Add(new CDecalManager { threadCount = threads });

@@ -7,7 +7,8 @@ public sealed class StateBehaviourTests
     {
         using var host = new TestHost();
         MotionGraph graph = new MotionGraph().State("Idle").State("Hit", MotionClip.Once(0.1f), then: "Idle").Triggers("Hit")
-            .Parameter("Variant").Attach(new AnimationPlayRandom { animationId = "Variant", animationsCount = 3, withRepeating = true }, "Hit")
+            .Parameter("Variant")
+                .Attach(new AnimationPlayRandom { animationId = "Variant", animationsCount = 3, withRepeating = true }, "Hit")
             .Parameter("Busy").Attach(new CAnimationIsPlaying { activeBoolName = "Busy" }, "Hit");
         StateAnimator animator = new SceneObject("Actor").Add(new StateAnimator { Graph = graph });
 

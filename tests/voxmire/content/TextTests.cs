@@ -5,7 +5,8 @@ namespace Voxmire.Tests;
 /// <summary>Reads the game's own sources, since a missing key or glyph shows only on the one screen that has it.</summary>
 public sealed partial class TextTests
 {
-    private static readonly string[] Literals = [.. Sources().SelectMany(source => Literal().Matches(source)).Select(match => match.Groups[1].Value)];
+    private static readonly string[] Literals =
+        [.. Sources().SelectMany(source => Literal().Matches(source)).Select(match => match.Groups[1].Value)];
 
     [Fact]
     public void Every_translation_key_in_use_has_a_text()

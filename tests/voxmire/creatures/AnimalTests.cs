@@ -29,7 +29,8 @@ public sealed class AnimalTests : IDisposable
     public void Every_animal_walks_up_a_step()
     {
         game.Fill(Ground, new CPosition3(-15, Floor + 1, 8), new CPosition3(15, Floor + 1, 15));
-        var herd = CreatureTuning.Kinds.Where(kind => kind.Attack is null).Select((kind, i) => game.Spawn(kind.Type, 4 * i - 12, 6f)).ToList();
+        var herd =
+            CreatureTuning.Kinds.Where(kind => kind.Attack is null).Select((kind, i) => game.Spawn(kind.Type, 4 * i - 12, 6f)).ToList();
         foreach (CNpcBase animal in herd)
         {
             animal.SetLookingDirection(animal.Transform.Position + new Vector3(0.3f, 0f, 1f));

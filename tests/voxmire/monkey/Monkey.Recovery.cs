@@ -24,7 +24,8 @@ internal sealed partial class Monkey
 
             if (Stage.FindAll<UiTextField>().FirstOrDefault(IsWithinReach) is { } name)
                 name.Text = $"World {Time.FrameCount}";
-            if (Stage.FindAll<UiButton>().FirstOrDefault(button => WaysOn.Contains(button.Owner.Name) && IsWithinReach(button)) is { } wayOn)
+            if (Stage.FindAll<UiButton>()
+                .FirstOrDefault(button => WaysOn.Contains(button.Owner.Name) && IsWithinReach(button)) is { } wayOn)
                 game.Click(CenterOf(wayOn));
             else
                 game.Press(Key.Escape);

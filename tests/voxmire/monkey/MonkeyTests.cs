@@ -33,7 +33,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         }
         catch (Exception e)
         {
-            Assert.Fail($"Repeat with MONKEY_SEED={seed} MONKEY_MINUTES={minutes}. At frame {Time.FrameCount}, after {monkey.Recent}:\n{e}");
+            Assert.Fail(
+                $"Repeat with MONKEY_SEED={seed} MONKEY_MINUTES={minutes}. At frame {Time.FrameCount}, after {monkey.Recent}:\n{e}");
         }
 
         output.WriteLine($"MiB in the menu: {string.Join(' ', memoryInMenu.Select(bytes => bytes >> 20))}");

@@ -87,5 +87,6 @@ public sealed class PromotionTests : IDisposable
     [InlineData("http://promo.example", false)]
     [InlineData("http://127.0.0.1:8080", true)]
     [InlineData("file:///tmp", false)]
-    public void The_host_is_https_except_on_loopback(string host, bool used) => Assert.Equal(used, CPromoManager.ListAddress(host) is not null);
+    public void The_host_is_https_except_on_loopback(string host, bool used) =>
+        Assert.Equal(used, CPromoManager.ListAddress(host) is not null);
 }

@@ -56,7 +56,8 @@ public sealed class PublisherTests
             Assert.Equal(0, game.AmountOf(EBlockType.GoldSword));
             MyNativeCallSDK.Instance.SDKCallGame("51|0");
             MyNativeCallSDK.Instance.SDKCallGame("51|0");
-            Assert.Equal((1, 1, 1), (game.AmountOf(EBlockType.GoldSword), game.AmountOf(EBlockType.GoldKnife), game.AmountOf(EBlockType.GoldSpear)));
+            Assert.Equal(
+                (1, 1, 1), (game.AmountOf(EBlockType.GoldSword), game.AmountOf(EBlockType.GoldKnife), game.AmountOf(EBlockType.GoldSpear)));
             game.Player.RemoveItem(EBlockType.GoldKnife, 1);
         }
 
@@ -112,6 +113,7 @@ public sealed class PublisherTests
                 EnableEvents(source, EventLevel.Informational);
         }
 
-        protected override void OnEventWritten(EventWrittenEventArgs e) => Connections += e.EventName is "ConnectStart" or "ResolutionStart" ? 1 : 0;
+        protected override void OnEventWritten(EventWrittenEventArgs e) =>
+            Connections += e.EventName is "ConnectStart" or "ResolutionStart" ? 1 : 0;
     }
 }

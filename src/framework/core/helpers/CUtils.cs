@@ -51,7 +51,8 @@ public static class CUtils
 
     public static T[] GetArray<T>(this List<T> pList) => [.. pList];
 
-    public static TValue[] GetArray<TKey, TValue>(this Dictionary<TKey, TValue> pDictionary) where TKey : notnull => [.. pDictionary.Values];
+    public static TValue[] GetArray<TKey, TValue>(this Dictionary<TKey, TValue> pDictionary) where TKey : notnull =>
+        [.. pDictionary.Values];
 
     /// <summary>The screen's landscape resolutions that are wide enough to play in, each once.</summary>
     public static List<(int Width, int Height)> GetAvalibleResolutions()

@@ -31,7 +31,8 @@ public sealed class CDecalMeshCutter
     private float maxY;
 
     /// <summary>Copies all that the cut needs, so the targets are free to change afterwards. Each must show a mesh.</summary>
-    public CDecalMeshCutter(Transform[] pVictim, Vector3 pMidPoint, Quaternion pDecalRotation, Material pMaterial, float pSize, float pOffset)
+    public CDecalMeshCutter(
+        Transform[] pVictim, Vector3 pMidPoint, Quaternion pDecalRotation, Material pMaterial, float pSize, float pOffset)
     {
         Init(pMidPoint, pDecalRotation, pMaterial, pSize, pOffset);
         decalObjects = [.. pVictim.Select(target => new CDecalObject(target, pMidPoint, pDecalRotation, pSize))];

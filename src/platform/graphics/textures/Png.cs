@@ -17,7 +17,8 @@ public static class Png
         try
         {
             // A small file can claim to hold gigabytes of pixels.
-            if (largestSide is { } limit && !(ImageInfo.FromStream(new MemoryStream(file)) is { } info && Math.Max(info.Width, info.Height) <= limit))
+            if (largestSide is { } limit
+                && !(ImageInfo.FromStream(new MemoryStream(file)) is { } info && Math.Max(info.Width, info.Height) <= limit))
                 throw new InvalidDataException("It is too large, or does not say how large it is.");
             image = ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
         }

@@ -11,7 +11,8 @@ public static class Rotations
 
     public static Quaternion FromAngles(Vector3 angles) => FromAngles(angles.X, angles.Y, angles.Z);
 
-    public static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis.Direction(), degrees * Maths.ToRadians);
+    public static Quaternion About(Vector3 axis, float degrees) =>
+        Quaternion.CreateFromAxisAngle(axis.Direction(), degrees * Maths.ToRadians);
 
     /// <summary>Turns +z to <paramref name="direction"/>, upright. No direction gives no rotation.</summary>
     public static Quaternion Facing(Vector3 direction)

@@ -78,7 +78,8 @@ public partial class CNpcBase
         arrows.Clear();
     }
 
-    public virtual List<SReward> GetRewards() => [.. rewards.Where(reward => reward.probability >= 1f || reward.probability > Rng.Fraction())];
+    public virtual List<SReward> GetRewards() =>
+        [.. rewards.Where(reward => reward.probability >= 1f || reward.probability > Rng.Fraction())];
 
     public virtual void OnNpcDied(DamageInfo pDamageInfo)
     {
@@ -110,12 +111,14 @@ public partial class CNpcBase
 
     protected static bool IsPlayer(DamageSource pSource) => pSource && pSource.damageable is CPlayerManager;
 
-    protected Vector3 AwayFrom(Transform? pAttacker) => pAttacker is null ? Vector3.Zero : (Transform.Position - pAttacker.Position).Direction();
+    protected Vector3 AwayFrom(Transform? pAttacker) =>
+        pAttacker is null ? Vector3.Zero : (Transform.Position - pAttacker.Position).Direction();
 
     // Tweens outlive a switch-off, and the body may be handed out again while they still run.
     protected override void OnDisable() => Owner.CancelTweens();
 
-    private void Topple(Vector3 pDegrees) => Transform.TweenLocalAngles(Transform.LocalAngles + pDegrees, DEATH_FALL_TIME).Eased(Ease.BackOut);
+    private void Topple(Vector3 pDegrees) =>
+        Transform.TweenLocalAngles(Transform.LocalAngles + pDegrees, DEATH_FALL_TIME).Eased(Ease.BackOut);
 
     /// <summary>Clears whatever the body's last life left on it.</summary>
     private void UndoInjuries()

@@ -164,7 +164,9 @@ public partial class CNpcBase : CGameBehaviour, IDamageable
         velocity = velocity,
     };
 
-    /// <summary>Draws for a decision. True when the draw is within the range in which something happens, as a forced one always is.</summary>
+    /// <summary>
+    /// Draws for a decision. True when the draw is within the range in which something happens, as a forced one always is.
+    /// </summary>
     protected static bool Decides(bool pForced, float pRange, out float pDraw)
     {
         pDraw = Rng.Float(0f, pForced ? pRange : 1f);

@@ -34,7 +34,8 @@ public partial class CEnemyNpc
         ECompositeDirection IfFree(ECompositeDirection pSide, Vector3 pSideways)
         {
             Vector3 direction = Transform.Forward * SIDE_PROBE_LEAD + pSideways;
-            bool blocked = body.Raycast(centerPosition, direction, SIDE_PROBE_LENGTH, LayerMasks.Collidable, Triggers.Ignore, SIDE_PROBE_STEP);
+            bool blocked =
+                body.Raycast(centerPosition, direction, SIDE_PROBE_LENGTH, LayerMasks.Collidable, Triggers.Ignore, SIDE_PROBE_STEP);
             return blocked ? ECompositeDirection.None : pSide;
         }
     }

@@ -31,7 +31,8 @@ public partial class CEnemyNpc
         : visibilityRange + visibilityIncreaseAtNight * CConfigNPC.OnDay(CConfigNPC.increaseEnemyVisibilityRangeAtNightPerDay, pDayCount);
 
     /// <summary>To the player's feet, from the monster's front or from its middle.</summary>
-    public Vector3 GetPlayerDirection(bool pNpcFront) => playerManager.bottomPosition - (pNpcFront ? frontBottomPosition : Transform.Position);
+    public Vector3 GetPlayerDirection(bool pNpcFront) =>
+        playerManager.bottomPosition - (pNpcFront ? frontBottomPosition : Transform.Position);
 
     public bool HaveDirectRayToPlayer(float maxAngle, float maxDistance) => HaveDirectRayToPlayer(maxAngle, maxDistance, out Hit _);
 

@@ -16,7 +16,8 @@ public sealed partial class CNpcManager
 
     public ENpcCategory randomCategory => game.gameMode switch
     {
-        CVoxmire.EGameMode.SurvivalMode => Rng.Float(0f, CConfigNPC.NPC_PROBABILITY_PER_CHUNK) < CConfigNPC.FRIENDLY_NPC_PROBABILITY_PER_CHUNK
+        CVoxmire.EGameMode.SurvivalMode => Rng.Float(0f, CConfigNPC.NPC_PROBABILITY_PER_CHUNK)
+            < CConfigNPC.FRIENDLY_NPC_PROBABILITY_PER_CHUNK
             ? ENpcCategory.Friendly
             : ENpcCategory.Enemy,
         CVoxmire.EGameMode.CreativeMode => ENpcCategory.Friendly,
@@ -30,7 +31,8 @@ public sealed partial class CNpcManager
     public CNpcBase? GenerateRandomNPC(Vector3 pPosition, bool pCheckDistances, bool pCheckDownBlocks, bool pFixHeight) =>
         GenerateRandomNPC(randomCategory, pPosition, pCheckDistances, pCheckDownBlocks, pFixHeight);
 
-    public CNpcBase? GenerateRandomNPC(ENpcCategory pCategory, Vector3 pPosition, bool pCheckDistances, bool pCheckDownBlocks, bool pFixHeight)
+    public CNpcBase? GenerateRandomNPC(
+        ENpcCategory pCategory, Vector3 pPosition, bool pCheckDistances, bool pCheckDownBlocks, bool pFixHeight)
     {
         EBiomeType biome = world.GetChunkByWorldPosition(pPosition)?.biomeType ?? EBiomeType.All;
         if (!CConfigNPC.GetPossibleNPC(pCategory, biome, out ENpcType[] kinds))

@@ -84,7 +84,8 @@ public sealed partial class CNpcManager
 
         if (!pFixHeight)
         {
-            CDebug.Log("Cannot generate " + pNpcType + (ground is null ? " on empty space" : " on unsupported block (" + ground.type + ")"));
+            CDebug.Log("Cannot generate "
+                + pNpcType + (ground is null ? " on empty space" : " on unsupported block (" + ground.type + ")"));
             return false;
         }
 

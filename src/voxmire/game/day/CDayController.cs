@@ -45,7 +45,8 @@ public sealed partial class CDayController : CGameBehaviour
 
     private bool IsAfterMidnight => isNight && seconds < nightStartSeconds;
 
-    private static bool IsClockStopped => CConfigDebug.Instance.dayNight is { enabled: true } and ({ nonstopDay: true } or { nonstopNight: true });
+    private static bool IsClockStopped =>
+        CConfigDebug.Instance.dayNight is { enabled: true } and ({ nonstopDay: true } or { nonstopNight: true });
 
     /// <summary>Sets the clock. Without planned actions (a new world, an old record) the default ones are planned from this time.</summary>
     public void Init(float pSeconds, bool pIsDay, int pDayCount, List<SDayAction>? pPlannedActions)

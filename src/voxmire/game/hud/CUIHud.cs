@@ -19,7 +19,8 @@ public sealed class CUIHud : CGameBehaviour
     public static bool ConvertEVisibleStateToBool(bool pActualState, EVisibleState pVisibleState) =>
         pVisibleState == EVisibleState.NotSet ? pActualState : pVisibleState is EVisibleState.Visible or EVisibleState.LockVisible;
 
-    public bool IsLocked(SceneObject pHudObject) => hudObjects.IndexOf(pHudObject) is >= 0 and var index && IsLocked(hudObjectsState[index]);
+    public bool IsLocked(SceneObject pHudObject) =>
+        hudObjects.IndexOf(pHudObject) is >= 0 and var index && IsLocked(hudObjectsState[index]);
 
     public void ButtonPausaMenuAction() => CGameController.Instance.menuManager.OpenMenu((int)EGameMenuId.InGame_Pause, false, true);
 
@@ -54,7 +55,8 @@ public sealed class CUIHud : CGameBehaviour
             hudObjects[i].Active = ConvertEVisibleStateToBool(hudObjects[i].Active || pSetIfNotDefined, hudObjectsState[i]);
     }
 
-    public void SetHudObject(SceneObject pHudObject, bool pToogle, bool pSetOnlyState) => SetHudObject(pHudObject, StateOf(pToogle), pSetOnlyState);
+    public void SetHudObject(SceneObject pHudObject, bool pToogle, bool pSetOnlyState) =>
+        SetHudObject(pHudObject, StateOf(pToogle), pSetOnlyState);
 
     public void SetHudObject(SceneObject pHudObject, EVisibleState pToggle, bool pSetOnlyState)
     {

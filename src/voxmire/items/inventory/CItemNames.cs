@@ -7,5 +7,6 @@ public static partial class CItemNames
         Enum.GetValues<EBlockType>().ToDictionary(type => type, type => $"CrossMenu.CraftItem.{type}");
 
     /// <summary>Empty for <see cref="EBlockType.None"/>.</summary>
-    public static string Of(EBlockType pType) => chinese.TryGetValue(pType, out string? name) ? LanguageManager.Choose(name, keys[pType]) : "";
+    public static string Of(EBlockType pType) =>
+        chinese.TryGetValue(pType, out string? name) ? LanguageManager.Choose(name, keys[pType]) : "";
 }

@@ -28,7 +28,8 @@ public static class CreatureSetup
         {
             poolManager = new CPoolControllerBase
             {
-                templates = [Splash(EParticleType.Blood, pDrops: 30, pVigour: 1.4f), Splash(EParticleType.BloodSmall, pDrops: 12, pVigour: 1f)],
+                templates = [Splash(EParticleType.Blood, pDrops: 30, pVigour: 1.4f),
+                    Splash(EParticleType.BloodSmall, pDrops: 12, pVigour: 1f)],
                 poolHolder = blood.Transform,
             },
         });

@@ -75,7 +75,8 @@ public static class CreatureTemplates
         int damageToPlayer = pAttack.Tool == EWeaponType.Hammer ? 2 * pAttack.Damage : pAttack.Damage;
         monster.damageInfo = new DamageInfo(pAttack.ToolDamage, pAttack.Tool, pForce: 0.1f, pDamageToPlayer: damageToPlayer);
         monster.damageRange = pAttack.Reach;
-        (monster.visibilityRange, monster.visibilityIncreaseAtNight, monster.visibilityAngle) = (pAttack.Sight, pAttack.NightSight, pAttack.Cone);
+        (monster.visibilityRange, monster.visibilityIncreaseAtNight, monster.visibilityAngle) =
+            (pAttack.Sight, pAttack.NightSight, pAttack.Cone);
         monster.nightSpeedRate = NIGHT_SPEED_RATE;
         monster.soundTimer = new RangedFloat(7f, 18f);
         return monster;

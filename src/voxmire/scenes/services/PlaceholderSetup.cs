@@ -27,7 +27,8 @@ public static class PlaceholderSetup
         return card;
     }
 
-    public static UiText Note(this Component pParent, string pText = "") => pParent.Paragraph(pText, ETextStyle.Caption).Tinted(Palette.Text);
+    public static UiText Note(this Component pParent, string pText = "") =>
+        pParent.Paragraph(pText, ETextStyle.Caption).Tinted(Palette.Text);
 
     // It is low and narrow, to cover as little of the bottom bar as it can.
     private static void Banner(CPlaceholderScreen pScreen)
@@ -59,7 +60,8 @@ public static class PlaceholderSetup
         pScreen.pageTitle = card.Label("", ETextStyle.Title).Named("Title").AlongTop(44f, 210f, 24f);
         card.Note("On a phone, the publisher's content would be here.|在手机上，这里会显示发行商的内容。").AlongTop(28f, 260f, 24f);
         pScreen.videoProgress = card.Bar(Line).AlongTop(16f, 316f, 140f);
-        UiButton close = card.Button("", pScreen.ClosePage, ESkin.ButtonPrimary, pWidth: 300f).Named("CloseAd").At(UiAnchor.Bottom, 0f, 40f);
+        UiButton close =
+            card.Button("", pScreen.ClosePage, ESkin.ButtonPrimary, pWidth: 300f).Named("CloseAd").At(UiAnchor.Bottom, 0f, 40f);
         pScreen.pageButtonText = close.Caption();
     }
 }

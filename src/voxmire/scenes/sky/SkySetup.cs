@@ -76,7 +76,8 @@ public static class SkySetup
                 ? top.globalPosition.y + 0.5f
                 : 0f;
 
-        return pGame.playerTransform.Owner.AddChild(pName, Vector3.Up * CLOUD_HEIGHT).Add(new ParticleEmitter { Style = pStyle, FloorAt = Ground });
+        return pGame.playerTransform.Owner.AddChild(pName, Vector3.Up * CLOUD_HEIGHT)
+            .Add(new ParticleEmitter { Style = pStyle, FloorAt = Ground });
     }
 
     private static UiText ClockLine(GameScene pScene)

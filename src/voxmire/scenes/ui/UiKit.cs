@@ -59,7 +59,8 @@ public static partial class UiKit
         (label.OutlineColor, label.OutlineWidth) = (Palette.Ink with { A = outline > 0f ? 0.7f : 0f }, outline);
         label.Text = pText;
         if (pText.Split('|') is [var english, var chinese])
-            label.Owner.Add(new LanguageTextComponent { EnglishText = english, ChineseText = chinese }).ChangLanguage(LanguageManager.mLanguage);
+            label.Owner.Add(new LanguageTextComponent { EnglishText = english, ChineseText = chinese })
+                .ChangLanguage(LanguageManager.mLanguage);
         else if (TranslationKey().IsMatch(pText))
             label.Owner.Add(new CLabelTranslation { key = pText });
         return label;

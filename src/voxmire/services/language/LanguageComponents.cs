@@ -23,7 +23,8 @@ public class LanguageTextComponent : LanguageComponent
     public string EnglishText = "";
 
     public override void ChangLanguage(Language pLanguage) =>
-        (mText ??= Owner.Require<UiText>()).Text = (pLanguage == Language.English ? EnglishText : ChineseText).Replace("\\n", "\n").Replace('*', '\n');
+        (mText ??= Owner.Require<UiText>()).Text =
+            (pLanguage == Language.English ? EnglishText : ChineseText).Replace("\\n", "\n").Replace('*', '\n');
 }
 
 /// <summary>For a text that stands in the world. The platform draws text only on a canvas, so this too writes to a label.</summary>

@@ -43,7 +43,8 @@ public sealed partial class CPromoManager : CSingleton<CPromoManager>
     }
 
     /// <summary>A desktop cannot be asked for a phone's apps, so only one whose installation was rewarded counts.</summary>
-    public bool IsAppInstalled(string? bundleId) => !string.IsNullOrEmpty(bundleId) && Preferences.Get(prefsInstalledAppPrefix + bundleId, false);
+    public bool IsAppInstalled(string? bundleId) =>
+        !string.IsNullOrEmpty(bundleId) && Preferences.Get(prefsInstalledAppPrefix + bundleId, false);
 
     public bool IsAppInstalled() => IsAppInstalled(appInfo?.BundleId);
 
@@ -72,7 +73,8 @@ public sealed partial class CPromoManager : CSingleton<CPromoManager>
             return;
 
         inited = true;
-        appInfo = new AppInfo(Stored(prefsAppName), Stored(prefsAppBundleId), Stored(prefsAppUrl), Stored(prefsAppMoreGamesUrl), LoadImage());
+        appInfo =
+            new AppInfo(Stored(prefsAppName), Stored(prefsAppBundleId), Stored(prefsAppUrl), Stored(prefsAppMoreGamesUrl), LoadImage());
         if (!InfoValid(false, false))
             DeleteInfo();
         hitPeriodHours = Preferences.Get(prefsHitPeriodHours, DEFAULT_PERIOD_HOURS);

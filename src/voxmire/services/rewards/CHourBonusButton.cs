@@ -65,7 +65,8 @@ public class CHourBonusButton : CEventController
         var left = TimeSpan.FromSeconds(GetRemainingTime);
         timeText.Text = left <= TimeSpan.Zero
             ? finalText
-            : Part(showHours, left.Hours, showMinutes) + Part(showMinutes, left.Minutes, showSeconds) + Part(showSeconds, left.Seconds, false);
+            : Part(showHours, left.Hours, showMinutes)
+                + Part(showMinutes, left.Minutes, showSeconds) + Part(showSeconds, left.Seconds, false);
 
         static string Part(bool pShown, int pNumber, bool pNextShown) => pShown ? $"{pNumber:D2}{(pNextShown ? ":" : "")}" : "";
     }

@@ -27,7 +27,8 @@ public class MyAdsManager : Behaviour
         (instance, m_MyCurrentVideo, m_MyCurrentInsert) = (null, null, null);
     });
 
-    public static MyAdsManager Instance => instance ??= Stage.Assemble(() => new SceneObject(nameof(MyAdsManager)).Add<MyNativeAdsManager>());
+    public static MyAdsManager Instance =>
+        instance ??= Stage.Assemble(() => new SceneObject(nameof(MyAdsManager)).Add<MyNativeAdsManager>());
 
     /// <summary>The slot's state, then its refresh interval if it has one. The plugin is asked once in a run.</summary>
     public static string[] GetAdState(string id)

@@ -26,7 +26,8 @@ public abstract partial class NativeCallSDK
         return Ask(plugin => plugin.Query(funcName, first, second).Split(',')) ?? ["0"];
     }
 
-    public static void CallSDKGameProgress(string pCode, string pFirst = "", string pSecond = "", string pThird = "", string pFourth = "") =>
+    public static void CallSDKGameProgress(
+        string pCode, string pFirst = "", string pSecond = "", string pThird = "", string pFourth = "") =>
         CallEntry("getGameProgress", [pCode, pFirst, pSecond, pThird, pFourth]);
 
     public static void CallSDKGameProgressPair(string key, string value) => CallEntry("getGameProgressPair", [key, value]);

@@ -24,7 +24,8 @@ public abstract partial class NativeCallSDK : Behaviour
         (bTopBanner, m_BannerOpened, updateInterval) = (true, true, 0f);
     });
 
-    public static NativeCallSDK Instance => instance ??= Stage.Assemble(() => new SceneObject(nameof(NativeCallSDK)).Add<MyNativeCallSDK>());
+    public static NativeCallSDK Instance =>
+        instance ??= Stage.Assemble(() => new SceneObject(nameof(NativeCallSDK)).Add<MyNativeCallSDK>());
 
     public virtual void StartAndroidInit() => InitAndroid(InitSucced);
 

@@ -20,7 +20,8 @@ public sealed class TimeData : Behaviour
     public static TimeData? Instance { get; private set; }
 
     public void FadeDoSomething(float intervalTime, FadeDelegate pDelegate) =>
-        fadeAdsList.Add(new FadeAdStruct { fadeDelegate = pDelegate, StartTime = Time.RealNow, fadeTime = intervalTime, allowDoSomething = true });
+        fadeAdsList.Add(
+            new FadeAdStruct { fadeDelegate = pDelegate, StartTime = Time.RealNow, fadeTime = intervalTime, allowDoSomething = true });
 
     protected override void OnCreate()
     {
