@@ -12,8 +12,15 @@ if (args is ["scenario", var name])
 }
 
 // In process, so that the benchmarks find content/ beside the assembly and need no second build.
+Job job = Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance);
+if (args is ["budgets"])
+{
+    Budgets.Run(job);
+    return;
+}
+
 var config = DefaultConfig.Instance
-    .AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance))
+    .AddJob(job)
     .AddDiagnoser(MemoryDiagnoser.Default)
     .WithOptions(ConfigOptions.JoinSummary | ConfigOptions.DisableLogFile);
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config);

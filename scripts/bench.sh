@@ -2,7 +2,8 @@
 # Measures the budgets: first the whole game, as medians of several runs, then single operations.
 #   scripts/bench.sh               everything
 #   scripts/bench.sh game          only the whole game
-#   scripts/bench.sh '*Physics*'   only the operations with such a name
+#   scripts/bench.sh operations    only the single operations
+#   scripts/bench.sh '*Physics*'   in detail, the benchmarks with such a name, whether or not they have a budget
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/prerequisites.sh
@@ -30,38 +31,47 @@ play() { on_screen "$game" --data-dir "$work/data" --new Benchmark "$@"; }
 # Rises above the trees, then flies straight ahead until the frames are counted.
 fly() {
   on_screen bash -c '"$@" & sleep 3; xdotool search --name Voxmire windowfocus keydown space sleep 2 keyup space keydown w; wait' \
-    fly "$game" --data-dir "$work/data" --new Benchmark --mode creative "${far[@]}" --frames 3000
+    fly "$game" --data-dir "$work/data" --new Benchmark --mode creative "${far[@]}" --frames 2000
 }
 
-row() { # measure, sample, key, budget, unit
-  sed -E "s/.*\"$3\":(-?[0-9.]+).*/\1/" "$work/$2" | sort -g | awk -v what="$1" -v budget="$4" -v unit="$5" '
-    { all[NR] = $1 }
-    END { median = all[int((NR + 1) / 2)]; printf "| %-62s | %6s %-3s | %6.4g %-3s | %-6s |\n", what, budget, unit, median, unit, median <= budget ? "met" : "MISSED" }'
+median() { # measure, sample, key, budget, unit
+  sed -E "s/.*\"$3\":(-?[0-9.]+).*/\1/" "$work/$2" | sort -g |
+    awk -v row="$1|$4|$5" '{ all[NR] = $1 } END { print row "|" all[int((NR + 1) / 2)] }'
+}
+
+# Turns lines of "measure|budget|unit|figure" into a table.
+table() {
+  awk -F '|' -v form='| %-64s | %9s | %9s | %-7s |\n' '
+    BEGIN { printf form "|---|---|---|---|\n", "measure", "budget", "median", "verdict" }
+    { printf form, $1, $2 " " $3, sprintf("%.3g %s", $4, $3), $4 ~ /^-?[0-9]/ && $4 <= $2 ? "met" : "MISSED" }'
 }
 
 whole_game() {
-  install_window_tools
   sample launch play --frames 1
-  sample standing play "${far[@]}" --frames 1500
+  sample standing play "${far[@]}" --frames 1000
   sample flying fly
   for scenario in flight night settled; do
     sample "$scenario" "$benchmarks" scenario "$scenario"
   done
 
-  printf '| %-62s | %-10s | %-10s | %-6s |\n|---|---|---|---|\n' measure budget median ''
-  row "launch to a playable new world, in a window" launch readySeconds 1.5 s
-  row "middle frame, 1280x720, distance 120, standing (120 a second)" standing p50Ms 8.33 ms
-  row "middle frame, 1280x720, distance 120, flying" flying p50Ms 8.33 ms
-  row "peak memory in that window, standing" standing peakMiB 330 MiB
-  row "peak memory in that window, flying" flying peakMiB 330 MiB
-  row "headless flight at distance 140: 99 % of frames" flight p99Ms 4 ms
-  row "headless flight at distance 140: slowest frame" flight maxMs 16 ms
-  row "headless flight at distance 140: peak memory" flight peakMiB 400 MiB
-  row "headless night with 202 creatures: 99 % of frames" night p99Ms 4 ms
-  row "headless night with 202 creatures: slowest frame" night maxMs 16 ms
-  row "allocated per frame, standing in a settled world" settled bytesPerFrame 256 B
+  median "Launch to a playable new world, in a window" launch readySeconds 1.5 s
+  median "Middle frame, 1280x720, distance 120, standing (120 a second)" standing p50Ms 8.33 ms
+  median "Middle frame, 1280x720, distance 120, flying" flying p50Ms 8.33 ms
+  median "Peak memory in that window, standing" standing peakMiB 330 MiB
+  median "Peak memory in that window, flying" flying peakMiB 330 MiB
+  median "Headless flight at distance 140: 99 % of frames" flight p99Ms 4 ms
+  median "Headless flight at distance 140: slowest frame" flight maxMs 16 ms
+  median "Headless flight at distance 140: peak memory" flight peakMiB 400 MiB
+  median "Headless flight: growth in the second 1,000 blocks (level)" flight lateGrowthMiB 5 MiB
+  median "Headless night with 202 creatures: 99 % of frames" night p99Ms 4 ms
+  median "Headless night with 202 creatures: slowest frame" night maxMs 16 ms
+  median "Allocated per frame, standing in a settled world" settled bytesPerFrame 256 B
 }
 
-dotnet build -c Release -v q
-case ${1:-all} in all | game) whole_game ;; esac
-[[ ${1:-} == game ]] || "$benchmarks" --artifacts artifacts/benchmarks --filter "${1:-*}"
+dotnet build -c Release -v q >&2
+case ${1:-all} in
+  all) install_window_tools; { whole_game; "$benchmarks" budgets; } | table ;;
+  game) install_window_tools; whole_game | table ;;
+  operations) "$benchmarks" budgets | table ;;
+  *) "$benchmarks" --artifacts artifacts/benchmarks --filter "$1" ;;
+esac

@@ -23,6 +23,7 @@ public class AnimationBenchmarks
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
 
-    [Benchmark(Description = "Frame of 200 walking creatures with six moving parts (100 µs, 0 B)")]
+    [Benchmark(Description = "Frame of 200 walking creatures with six moving parts")]
+    [Budget(100, NoGarbage = true)]
     public void WalkingFrame() => App.RunFrame();
 }

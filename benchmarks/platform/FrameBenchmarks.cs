@@ -15,7 +15,8 @@ public class FrameBenchmarks
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
 
-    [Benchmark(Description = "Frame of 5,000 idle objects (20 µs, 0 B)")]
+    [Benchmark(Description = "Frame of 5,000 idle objects")]
+    [Budget(20, NoGarbage = true)]
     public void IdleFrame() => App.RunFrame();
 
     private sealed class Idle : Behaviour;

@@ -54,10 +54,12 @@ public class PhysicsBenchmarks
     [GlobalCleanup]
     public void Cleanup() => host.Dispose();
 
-    [Benchmark(Description = "9 m ray (2 µs, 0 B)")]
+    [Benchmark(Description = "9 m ray")]
+    [Budget(2, NoGarbage = true)]
     public bool Ray() => Collisions.CastRay(rays[turn++ % Samples], 9f, out _);
 
-    [Benchmark(Description = "Character step (20 µs, 0 B)")]
+    [Benchmark(Description = "Character step")]
+    [Budget(20, NoGarbage = true)]
     public TouchedSides CharacterStep()
     {
         if (++turn % 200 == 0)
@@ -65,7 +67,8 @@ public class PhysicsBenchmarks
         return mover.Move(rays[turn / 50 % Samples].Direction with { Y = -2f } * 0.1f);
     }
 
-    [Benchmark(Description = "Replacing a 500-quad collider (40 µs, 0 B)")]
+    [Benchmark(Description = "Replacing a 500-quad collider")]
+    [Budget(40, NoGarbage = true)]
     public Bounds ReplaceMesh()
     {
         MeshCollider chunk = chunks[turn++ % chunks.Count];

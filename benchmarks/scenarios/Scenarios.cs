@@ -19,6 +19,7 @@ internal static class Scenarios
     public static void Run(string name)
     {
         Precompiler.Start(typeof(BrennEngine.CTimer), typeof(CLaunch));
+        CreatureModels.DrawAhead();
         switch (name)
         {
             case "flight": Flight(); break;

@@ -1,6 +1,6 @@
 namespace Voxmire.Benchmarks;
 
-/// <summary>Generating a chunk has a budget of 100 µs. Each run also empties the chunk again.</summary>
+/// <summary>Each run also empties the chunk again.</summary>
 public class TerrainBenchmarks
 {
     private TestGame game = null!;
@@ -25,7 +25,8 @@ public class TerrainBenchmarks
     [GlobalCleanup]
     public void Stop() => game.Dispose();
 
-    [Benchmark]
+    [Benchmark(Description = "Generate a chunk")]
+    [Budget(100)]
     public CChunk? GenerateChunk()
     {
         chunk.ResetAllBlocks();

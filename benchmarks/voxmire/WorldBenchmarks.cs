@@ -25,7 +25,8 @@ public class WorldBenchmarks
     [GlobalCleanup]
     public void Cleanup() => game.Dispose();
 
-    [Benchmark(Description = "Rebuild a surface chunk's meshes and collider (80 µs, 0 B)")]
+    [Benchmark(Description = "Rebuild a surface chunk's meshes and collider")]
+    [Budget(80, NoGarbage = true)]
     public void Rebuild()
     {
         surface.UpdateNext();
@@ -35,7 +36,8 @@ public class WorldBenchmarks
     [Benchmark(Description = "Merge a surface chunk's collider")]
     public void Merge() => CGreedyMeshing.ReduceMesh(surface, merged);
 
-    [Benchmark(Description = "Snapshot, encode and compress a full chunk (40 µs)")]
+    [Benchmark(Description = "Snapshot, encode and compress a full chunk")]
+    [Budget(40)]
     public byte[] EncodeFullChunk()
     {
         CSerializedChunk record = full.CreateSaveData();
@@ -44,9 +46,11 @@ public class WorldBenchmarks
         return bytes;
     }
 
-    [Benchmark(Description = "Decode a full chunk (20 µs)")]
+    [Benchmark(Description = "Decode a full chunk")]
+    [Budget(20)]
     public CSerializedChunk DecodeFullChunk() => CSerializedChunk.Decode(file, pBinnary: true, CompressionMethod.ZL4);
 
-    [Benchmark(Description = "Main thread's share of an autosave with 5,000 columns (1 ms)")]
+    [Benchmark(Description = "Main thread's share of an autosave with 5,000 columns")]
+    [Budget(1000)]
     public JsonSerializableBase SnapshotWorld() => game.World.Save().Snapshot();
 }

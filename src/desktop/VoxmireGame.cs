@@ -30,6 +30,7 @@ internal sealed class VoxmireGame : IPlayable
             && !CStorage.WorldExistOnDisk(name, isSave: true) && !CStorage.WorldExistOnDisk(name, isSave: false))
             throw new LaunchException($"There is no world named \"{name}\".");
 
+        CreatureModels.DrawAhead();
         CLaunch.Start(ToLaunchOptions(options));
         storage = CVoxmire.Instance.storage;
 

@@ -1,24 +1,34 @@
+using System.Collections.Concurrent;
+
 namespace Voxmire;
 
-/// <summary>The looks of the fifteen kinds. Each is drawn up once per coat, when first asked for, and then shared.</summary>
+/// <summary>The looks of the fifteen kinds. Each is drawn up once per coat and then shared.</summary>
 public static class CreatureModels
 {
     /// <summary>The number of colourings that each animal comes in.</summary>
     public const int Coats = 3;
 
-    private static readonly Dictionary<(ENpcType, int), Figure> Figures = [];
+    private static readonly ConcurrentDictionary<(ENpcType Type, int Coat), Figure> Figures = [];
 
-    static CreatureModels() => Statics.OnReset(Figures.Clear);
+    /// <summary>Draws up every figure on another thread, so that the first creature of a kind does not hold up its frame.</summary>
+    public static void DrawAhead() => _ = Task.Run(() =>
+    {
+        foreach (ENpcType type in CreatureTuning.Kinds.Select(kind => kind.Type))
+        {
+            for (int coat = 0; coat < (CreatureHasCoats(type) ? Coats : 1); coat++)
+                FigureOf(type, coat);
+        }
+    });
 
     /// <summary>Gives <paramref name="root"/> a view and an animator, with the feet at its origin and the face towards +z.</summary>
     /// <param name="coat">One of the <see cref="Coats"/>; a random one when left out.</param>
     public static CreatureModel Build(ENpcType type, SceneObject root, int? coat = null)
     {
         int chosen = CreatureHasCoats(type) ? coat ?? Rng.Int(0, Coats) : 0;
-        if (!Figures.TryGetValue((type, chosen), out Figure? figure))
-            Figures[(type, chosen)] = figure = Draw(type, chosen);
-        return figure.AttachTo(root);
+        return FigureOf(type, chosen).AttachTo(root);
     }
+
+    private static Figure FigureOf(ENpcType type, int coat) => Figures.GetOrAdd((type, coat), key => Draw(key.Type, key.Coat).Finish());
 
     // A monster always looks the same, so that the player learns what is coming at him.
     private static bool CreatureHasCoats(ENpcType type) =>

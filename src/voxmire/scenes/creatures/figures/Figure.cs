@@ -28,7 +28,7 @@ internal sealed class Figure(Triple hull, MotionGraph motions)
     private const float DistantFrom = 42f;
 
     private readonly List<Joint> joints = [];
-    private Mesh[]? meshes;
+    private Mesh[] meshes = [];
     private Mesh? distant;
     private (Vector3 Center, Vector3 Size) skull;
 
@@ -58,11 +58,16 @@ internal sealed class Figure(Triple hull, MotionGraph motions)
         return Part(Head, pivot, parent).Lump(pigment, center, size, bevel);
     }
 
+    /// <summary>Turns the drawing into meshes. Any thread may do that; nothing of the figure changes afterwards.</summary>
+    public Figure Finish()
+    {
+        meshes = [.. joints.Select(joint => Bake(joint.Place(joint.Part.Facets), joint.Pivot, joint.Name))];
+        distant = Bake(joints.SelectMany(joint => joint.Place(joint.Part.Outline)), Vector3.Zero, "Distant");
+        return this;
+    }
+
     public CreatureModel AttachTo(SceneObject root)
     {
-        meshes ??= [.. joints.Select(joint => Bake(joint.Place(joint.Part.Facets), joint.Pivot, joint.Name))];
-        distant ??= Bake(joints.SelectMany(joint => joint.Place(joint.Part.Outline)), Vector3.Zero, "Distant");
-
         MeshView view = root.Add(new MeshView { Material = HideTexture.NewMaterial(), Distant = distant, DistantFrom = DistantFrom });
         var placed = new Dictionary<string, (SceneObject Object, Vector3 Pivot)>();
         foreach ((Joint joint, Mesh mesh) in joints.Zip(meshes))
