@@ -3,7 +3,7 @@ namespace Voxmire;
 /// <summary>Builds the managers of creatures and of blood, with their pools.</summary>
 public static class CreatureSetup
 {
-    // Slow, because every newcomer takes a place within the population limit that a night wave may need.
+    // About makes up for those that wander off the loaded land, and leaves room within the population limit for the night's wave.
     private const float SPAWNING_SECONDS = 30f;
     private const int POOLED_SPLASHES = 3;
 
