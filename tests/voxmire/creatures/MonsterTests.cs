@@ -67,6 +67,38 @@ public sealed class MonsterTests : IDisposable
     }
 
     [Fact]
+    public void A_spider_that_is_stopped_on_a_wall_lets_go_and_climbs_again()
+    {
+        Build(EBlockType.Stones, (-2, 1, -2), (2, 4, 2));
+        game.Position += Vector3.Up * 4f;
+        var spider = (CSpider)game.Spawn(ZombieSpider, 0f, 8f);
+        game.StepUntil(() => spider.climbing);
+
+        // As the end of a push does.
+        spider.SetIdle();
+        game.StepUntil(() => Health < 100, 15f);
+    }
+
+    [Theory]
+    [InlineData(Zombie)]
+    [InlineData(ZombieSpider)]
+    public void A_standing_monster_neither_spins_nor_hops_at_a_wall_that_it_has_turned_from(ENpcType kind)
+    {
+        Build(EBlockType.Stones, (-2, 1, 9), (2, 3, 9));
+        game.StepSeconds(1f);
+        CNpcBase monster = game.Spawn(kind, 0f, 10.3f);
+        game.Creatures.IgnorePlayerFor(10f);
+        monster.CastHeightRays();
+        Assert.True(monster.SomethingInFront(2, 2));
+
+        monster.SetRotation(180f);
+        (Vector3 place, Vector3 heading) = (monster.Transform.Position, monster.Transform.Forward);
+        game.StepSeconds(1f);
+        Assert.InRange(Vector3.Distance(place, monster.Transform.Position), 0f, 0.1f);
+        Assert.Equal(heading, monster.Transform.Forward);
+    }
+
+    [Fact]
     public void A_spider_does_not_hang_on_the_edge_of_a_ledge()
     {
         Build(EBlockType.Stones, (-4, 1, 6), (4, 2, 10));

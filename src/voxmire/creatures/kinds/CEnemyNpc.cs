@@ -105,6 +105,8 @@ public partial class CEnemyNpc : CNpcBase
             AttackingBehaviour();
         else if (movingState == EMovingState.Following)
             FollowingBehaviour();
+        else if (movingState == EMovingState.Standing)
+            StandingBehaviour();
         else if (movingState is not (EMovingState.None or EMovingState.Dead))
             NormalBehaviour();
     }
@@ -151,6 +153,18 @@ public partial class CEnemyNpc : CNpcBase
     {
         foreach (int trigger in (ReadOnlySpan<int>)[Animations.Idle, Animations.Walk, Animations.Attack, Animations.Run])
             anim?.Withdraw(trigger);
+    }
+
+    private void StandingBehaviour()
+    {
+        // Otherwise only moving renews the probes, and it would turn or hop for ever at a wall that it no longer faces.
+        if (SomethingInFront(1, size.y))
+            CastHeightRays();
+        NormalBehaviour();
+
+        // The end of a side-step or of a climb sets it going, and it would glide on without a step.
+        if (movingState == EMovingState.Standing)
+            velocity = Vector3.Zero;
     }
 
     private bool IsPlayerWithin(float pDistance) => Collisions.AnyInSphere(Transform.Position, pDistance, LayerMasks.Player);

@@ -48,11 +48,8 @@ public sealed class CSpider : CEnemyNpc
         RecomputeVelocity();
     }
 
-    public void NormalClimbingBehaviour()
-    {
-        if (climbingSpeed != 0f)
-            TryToClimb(climbingSpeed);
-    }
+    /// <summary>One that has come to a stop on the wall lets go, since it notices nobody while it hangs there.</summary>
+    public void NormalClimbingBehaviour() => TryToClimb(isInMove ? climbingSpeed : 0f);
 
     public void NormalBasicBehaviour()
     {
