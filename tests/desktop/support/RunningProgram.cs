@@ -22,7 +22,9 @@ public sealed class RunningProgram : IDisposable
     public RunningProgram(string program, VirtualScreen? screen, string dataDir, string args = "", params (string, string)[] environment)
     {
         string file = Path.Combine(AppContext.BaseDirectory, program + ".dll");
-        var start = new ProcessStartInfo("dotnet", $"\"{file}\" --data-dir \"{dataDir}\" {args}")
+
+        // A shell's background jobs ignore SIGINT and pass that on, which a program started from a terminal would not.
+        var start = new ProcessStartInfo("env", $"--default-signal=INT dotnet \"{file}\" --data-dir \"{dataDir}\" {args}")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
