@@ -45,6 +45,62 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void A_fault_in_a_respawn_leads_back_to_the_menu_and_the_world_opens_again()
+    {
+        using var game = TestGame.InNewWorld();
+        game.Player.GetDamage(1000);
+        game.AwaitMenus();
+
+        game.Player.Respawn();
+        game.Game.bottomBar = null!;
+        Assert.NotEmpty(game.Faults(() => game.Step(5)));
+        game.AwaitMenus();
+        Assert.Equal(CVoxmire.mainMenuSceneName, Stage.SceneName);
+
+        CVoxmire.Instance.LoadGame(TestGame.WorldName);
+        CVoxmire.Instance.LoadGameScene();
+        game.Step();
+        game.StepUntil(() => game.Game is { IsWorldReady: true, paused: false });
+        Assert.True(game.Player.alive);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    [InlineData(true, 2)]
+    public void Closing_the_window_behind_the_loading_screen_loses_nothing(bool respawning, int frames)
+    {
+        using var data = new TemporaryDataFolder();
+        CPosition3 built;
+        using (var game = TestGame.InNewWorld(data: data))
+        {
+            built = game.PlaceAhead(EBlockType.Bed, distance: 2);
+            if (respawning)
+            {
+                game.Player.GetDamage(1000);
+                game.AwaitMenus();
+                game.Player.Respawn();
+            }
+            else
+            {
+                game.Game.LeaveWorld();
+                CVoxmire.Instance.LoadGame(TestGame.WorldName);
+                CVoxmire.Instance.LoadGameScene();
+            }
+
+            game.Step(frames);
+            Assert.True(game.Game.loadingScreen.Owner.Active);
+        }
+
+        using var again = TestGame.Reopen(data);
+        again.StepSeconds(3f);
+        Assert.Equal(EBlockType.Bed, again.World.GetBlock(built, pOnlyNonEmpty: true)?.type);
+        Assert.Equal(100, again.Player.damageHandler!.Health);
+        Assert.False(again.Game.paused);
+    }
+
+    [Fact]
     public void The_hud_remembers_what_was_shown_and_leaves_locked_objects_alone()
     {
         using var game = TestGame.InNewWorld();
