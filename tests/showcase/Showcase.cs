@@ -24,6 +24,7 @@ internal sealed class Showcase : IPlayable
         });
         Stage.Define("Decals", DecalYard.Build);
         Stage.Define("Creatures", () => CreatureParade.Build(Number, settings.GetValueOrDefault("state") ?? "Idle"));
+        Stage.Define("Walk", WalkEcho.Build);
         Stage.Load(settings.GetValueOrDefault("scene") ?? "TestCard");
 
         float Number(string name, float fallback) =>

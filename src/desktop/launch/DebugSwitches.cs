@@ -33,7 +33,7 @@ internal static class DebugSwitches
     private static object? Parse(Type type, string text)
     {
         if (type.IsEnum)
-            return Enum.TryParse(type, text, ignoreCase: true, out object? member) ? member : null;
+            return Enum.TryParse(type, text, ignoreCase: true, out object? member) && Enum.IsDefined(type, member) ? member : null;
         try
         {
             return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);

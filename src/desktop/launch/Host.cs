@@ -41,21 +41,6 @@ internal static partial class Host
         }
     }
 
-    /// <summary>Without a sound card, Linux's sound library prints a screenful of complaints; the log's one line is enough.</summary>
-    public static unsafe void HushSoundLibrary()
-    {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
-            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
-        {
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
-        }
-
-        [UnmanagedCallersOnly]
-        static void Ignore()
-        {
-        }
-    }
-
     public static void OpenInBrowser(Uri address)
     {
         try

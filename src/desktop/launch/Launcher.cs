@@ -59,7 +59,6 @@ internal sealed class Launcher(Options options, IPlayable game)
     private void RunInWindow(IDataFolder data)
     {
         Host.KeepFreedMemory();
-        Host.HushSoundLibrary();
         using var window = new GameWindow(options.Size.Width, options.Size.Height) { Uncapped = options.Frames is not null };
         using var speakers = OpenAlOutput.OpenSpeakers();
         var machine = new Machine

@@ -60,6 +60,12 @@ public sealed class DrivenWindow : IDisposable
         Click(button);
     }
 
+    /// <summary>Presses at one point and moves to another; the button stays down until <see cref="Lift"/>.</summary>
+    public void Drag(int x, int y, int toX, int toY) =>
+        screen.Do($"mousemove {x} {Height - y} sleep 0.1 mousedown 1 sleep 0.1 mousemove {toX} {Height - toY}");
+
+    public void Lift() => screen.Do("mouseup 1");
+
     /// <param name="key">An X key name: "e", "Escape", "shift+r".</param>
     public void Press(string key) => screen.Do($"key {key}");
 

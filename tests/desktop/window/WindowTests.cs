@@ -73,6 +73,20 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         window.Program.Expect("FocusLost");
     }
 
+    [Fact]
+    public void A_finger_walks_jumps_and_turns_the_first_person_controller()
+    {
+        using var window = new DrivenWindow(screen, RunningProgram.Showcase, "--touch --debug scene=Walk");
+        window.Program.Expect("Standing");
+        (int, int, int, int, string)[] drags = [(200, 150, 0, 120, "Walked"), (950, 70, 0, 0, "Jumped"), (500, 600, 300, 0, "Turned")];
+        foreach ((int x, int y, int right, int up, string done) in drags)
+        {
+            window.Drag(x, y, x + right, y + up);
+            window.Program.Expect(done);
+            window.Lift();
+        }
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("HUP")]

@@ -78,6 +78,7 @@ public sealed class EffectTests : IDisposable
         host.StepSeconds(0.5f);
         Assert.Equal([("chapter", 0f), ("done", 1f)], calls);
         Assert.Equal("Next", Stage.SceneName);
+        Assert.Same(fade, CSceneFadeOutSingleton.Instance);
     }
 
     [Fact]

@@ -141,6 +141,7 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void The_dialog_runs_the_chosen_action_once_and_No_when_closed_without_a_button()
     {
+        CTranslation.ShowsChinese = true;
         Ask().InitAsConfirm("Do you really want to delete the save?", () => seen.Add("ok"), () => seen.Add("no"));
         Assert.Equal("是否要删除保存？", host.ReadUi("Message"));
         Assert.False(host.Shows("Close"));

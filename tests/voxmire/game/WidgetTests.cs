@@ -16,14 +16,15 @@ public sealed class WidgetTests : IDisposable
         CTooltipController tooltips = Stage.Assemble(() => root.Tooltip());
         int sounds = 0;
         tooltips.OnTooltipShowAction = () => sounds++;
-        tooltips.AddTooltip("Not enough resources", 2f);
+        tooltips.AddTooltip("Out of Stone arrow", 2f);
         tooltips.AddTooltip("Out of Stone arrow", 2f);
 
         host.StepSeconds(0.35f);
         Assert.Equal((2, 1, 1f), (tooltips.QueueSize, sounds, tooltips.tooltipText.Alpha));
         Assert.Equal(tooltips.tooltipText.MeasuredSize + tooltips.borderSize, tooltips.tooltipBg.Rect.Size);
         host.StepSeconds(1.8f);
-        Assert.Equal(["Not enough resources"], host.ShownTexts);
+        Assert.Equal(["Out of Stone arrow"], host.ShownTexts);
+        CTranslation.ShowsChinese = true;
         host.StepSeconds(0.3f);
         Assert.Equal(["没有箭了"], host.ShownTexts);
         host.StepSeconds(2.3f);

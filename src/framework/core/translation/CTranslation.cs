@@ -12,9 +12,14 @@ public sealed class CTranslation : CSingleton<CTranslation>
     private CTranslationData? defaultTranslationData;
     private CTranslationData? translationData;
 
+    static CTranslation() => Statics.OnReset(() => ShowsChinese = false);
+
     public event Action<CTranslation>? OnLanguageChanged;
 
     public enum TextShowModifier { none, scale, scaleToWidth, scaleToParentSprite }
+
+    /// <summary>The few texts that widgets know in Chinese replace their English ones, whatever table is loaded.</summary>
+    public static bool ShowsChinese { get; set; }
 
     public string? CurrentLanguage { get; private set; }
 

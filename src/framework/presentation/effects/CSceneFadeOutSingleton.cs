@@ -1,6 +1,7 @@
 namespace BrennEngine;
 
 /// <summary>A black overlay above everything, which fades, runs actions at the ends of its fades and can load a scene afterwards.</summary>
+[CSingleton(true)]
 public sealed class CSceneFadeOutSingleton : CSingleton<CSceneFadeOutSingleton>
 {
     public enum EFadeType

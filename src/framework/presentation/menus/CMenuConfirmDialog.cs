@@ -32,7 +32,7 @@ public abstract class CMenuConfirmDialog : CMenuBase
 
     public void InitAsConfirm(string pText, Action? pOnOk, Action? pOnNo)
     {
-        string shown = pText == "Do you really want to delete the save?" ? "是否要删除保存？" : pText;
+        string shown = CTranslation.ShowsChinese && pText == "Do you really want to delete the save?" ? "是否要删除保存？" : pText;
         Prepare(pAsQuestion: true, shown, "content.textqqqqqqq>>>>>");
         onClose = pOnNo;
         onOk = pOnOk;

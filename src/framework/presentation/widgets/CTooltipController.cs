@@ -81,7 +81,7 @@ public sealed class CTooltipController : Behaviour
 
     private IEnumerator<Wait> Show(STooltipData pTooltip)
     {
-        tooltipText.Text = pTooltip.text == "Out of Stone arrow" ? "没有箭了" : pTooltip.text;
+        tooltipText.Text = CTranslation.ShowsChinese && pTooltip.text == "Out of Stone arrow" ? "没有箭了" : pTooltip.text;
         yield return Wait.Frame;
 
         OnTooltipShowAction?.Invoke();

@@ -22,6 +22,7 @@ public sealed partial class CGameController
 
     private IEnumerator<Wait> InitRoutine(string pWorldName)
     {
+        fpsDisplay.EnableCounter();
         playerManager.Freeze();
         CoverWorld();
         hudMenu.LockVisibilityAll();

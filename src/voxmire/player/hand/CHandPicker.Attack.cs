@@ -146,8 +146,9 @@ public sealed partial class CHandPicker
         }
 
         string name = CItemNames.Of(arrow);
+        string chinese = arrow == EBlockType.StoneArrow ? "没有箭了" : $"{name}用完了";
         if (tooltipController.QueueSize == 0)
-            tooltipController.AddTooltip(LanguageManager.Choose($"{name}用完了", "Tooltip.OutOfArrows", name), OUT_OF_ARROWS_SECONDS);
+            tooltipController.AddTooltip(LanguageManager.Choose(chinese, "Tooltip.OutOfArrows", name), OUT_OF_ARROWS_SECONDS);
         return false;
     }
 

@@ -32,6 +32,7 @@ public sealed class LanguageManager : CGameBehaviour
         isLoad = true;
         Owner.Persistent = true;
         mLanguage = initLanguage;
+        CTranslation.ShowsChinese = mLanguage == Language.Chinese;
         Stage.SceneLoaded += ChangLanguge;
     }
 }
