@@ -57,6 +57,6 @@ public static class CraftingPageSetup
         card.needs = [card.Need(0), card.Need(1)];
         (card.abilityIcon, card.abilityNum) = card.Figure("Figure", EGlyph.Cube, 1);
         (card.sourceIcon, card.productTime) = card.Figure("Station", EGlyph.Table, 0);
-        card.timeTransform = card.productTime.Transform;
+        card.timeTransform = card.productTime.InSeconds().Transform;
     }
 }

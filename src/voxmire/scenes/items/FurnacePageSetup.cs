@@ -42,7 +42,7 @@ public static class FurnacePageSetup
         card.need = card.Need(0);
         (UiImage flame, card.energyAmountText) = card.Figure("Energy", EGlyph.Flame, 0);
         flame.Color = Palette.Food;
-        card.timeText = card.Figure("Time", EGlyph.Clock, 1).Text;
+        card.timeText = card.Figure("Time", EGlyph.Clock, 1).Text.InSeconds();
         card.timeObject = card.timeText.Owner.Parent!;
     }
 }

@@ -145,6 +145,14 @@ public static class ProductionKit
             column.Small("", 16f).Sized(56f, 22f).CentredAt(UiAnchor.Centre, 0f, -16f));
     }
 
+    /// <summary>Puts the unit after a figure's time, since "05:00" for five seconds would be read as five minutes.</summary>
+    public static UiText InSeconds(this UiText pTime)
+    {
+        pTime.Aligned(UiAnchor.Right).Rect.Offset -= new Vector2(11f, 0f);
+        pTime.Small("s|秒", 14f).Named("Unit").Aligned(UiAnchor.Left).AlongRight(16f, -18f);
+        return pTime;
+    }
+
     public static UiText Small(this Component pParent, string pText, float pSize = 15f) =>
         pParent.Label(pText, ETextStyle.Caption).With(label => label.FontSize = pSize);
 

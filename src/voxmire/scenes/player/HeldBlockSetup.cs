@@ -5,7 +5,7 @@ public static class HeldBlockSetup
 {
     private const float SCALE = 0.27f;
 
-    private static readonly Vector3 ItemPlace = new(0.62f, -0.46f, 0.95f);
+    private static readonly Vector3 ItemPlace = new(0.76f, -0.48f, 0.95f);
     private static readonly Vector3 ItemAngles = new(-4f, 8f, 0f);
 
     public static CInHandChunk Build(Camera pEyes, CHandPicker pHandPicker, CSpriteCache pMaterials) => Stage.Assemble(() =>

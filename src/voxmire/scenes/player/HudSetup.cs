@@ -10,12 +10,16 @@ public static class HudSetup
 
     private static readonly Color Blood = Color.Hex(0xC4140C, 0f);
 
+    // Not the red of the player's own health, for which the bar would be taken.
+    private static readonly Color TargetColor = Color.Hex(0x5E9C3A);
+
     public static void Build(GameScene pScene)
     {
         CGameController game = pScene.Game;
         CPlayerManager player = game.playerManager;
 
         UiImage water = pScene.Effects.AddUi<UiImage>("Water").Tinted(Color.Clear);
+        Depths(water);
         player.hudFilterController = water.Owner.Add(new CFilterController { filter = water, cam = game.playeraCamera3D });
         player.painHud = Pain(pScene.Effects.AddUi("Pain"), game.playeraCamera3D);
         player.blackScreen = pScene.Effects.AddUi<UiImage>("BlackScreen").Tinted(Color.Black with { A = 0f }).Hidden();
@@ -26,7 +30,7 @@ public static class HudSetup
 
         UiButton pause = pScene.InHud(pScene.Hud.IconButton(EGlyph.Pause, game.hudMenu.ButtonPausaMenuAction, ESkin.Glass, 56f));
         UiText hint = pause.At(UiAnchor.TopRight, -MARGIN, -MARGIN).Label("Esc", ETextStyle.Count).AlongBottom(18f, -20f);
-        hint.With(key => key.FontSize = 13f).Owner.Add<CKeyHint>();
+        hint.With(key => key.FontSize = 15f).Owner.Add<CKeyHint>();
     }
 
     /// <summary>Four strokes round the middle of the view, off until a bow is held.</summary>
@@ -39,11 +43,21 @@ public static class HudSetup
         CCrosshairPart Stroke(float pDegrees)
         {
             Vector3 outward = Rotations.FromAngles(0f, 0f, pDegrees).Turn(Vector3.Right) * 16f;
-            UiImage edge = cross.Panel(ESkin.Pill).Tinted(Palette.Ink with { A = 0.55f }).Sized(14f, 5f);
-            edge.CentredAt(UiAnchor.Centre, outward.X, outward.Y).Panel(ESkin.Pill).Tinted(Palette.Text).Fill(1.2f);
+            UiImage edge = cross.Panel(ESkin.Pill).Tinted(Palette.Ink with { A = 0.85f }).Sized(16f, 6.5f);
+            edge.CentredAt(UiAnchor.Centre, outward.X, outward.Y).Panel(ESkin.Pill).Tinted(Palette.Text).Fill(1.8f);
             edge.Transform.LocalAngles = new Vector3(0f, 0f, pDegrees);
             return edge.Owner.Add<CCrosshairPart>();
         }
+    }
+
+    /// <summary>The filter's pure blue alone turns the land violet; these layers come and go with it and make it look like water.</summary>
+    private static void Depths(UiImage pFilter)
+    {
+        UiGroup layers = pFilter.AddUi<UiGroup>("Depths");
+        layers.AddUi<UiImage>("Green").Tinted(Color.Hex(0x00A0B4));
+        layers.AddUi<UiImage>("Dark").Tinted(Color.Hex(0x004A6E));
+        layers.Panel(ESkin.Vignette).Tinted(Color.Hex(0x001428));
+        pFilter.Owner.Add(new CAlphaFollower { leader = pFilter, group = layers });
     }
 
     private static void Vitals(GameScene pScene)
@@ -66,8 +80,8 @@ public static class HudSetup
         {
             UiRect row = plate.AddUi($"{pGlyph}").AlongTop(VITAL_HEIGHT, 8f + pIndex * VITAL_HEIGHT, 12f);
             UiSlider gauge = row.Bar(pColor, 100f).Fill(34f, 8f, 46f, 8f);
-            row.Owner.Add(new CVitalGauge { gauge = gauge, read = pRead });
             pFigure = row.Label("", ETextStyle.Hud).Aligned(UiAnchor.Right).AlongRight(44f).With(figure => figure.FontSize = 20f);
+            row.Owner.Add(new CVitalGauge { gauge = gauge, read = pRead, warning = pGlyph == EGlyph.Armour ? null : pFigure });
             return row.Icon(pGlyph, 26f).Tinted(pColor).CentredAt(UiAnchor.Left, 13f).Owner;
         }
     }
@@ -93,7 +107,8 @@ public static class HudSetup
     {
         // The HUD switches the holder, and the aim switches the bar in it.
         UiRect holder = pScene.InHud(pScene.Hud.AddUi("TargetHealth").Sized(200f, 24f).At(UiAnchor.Top, 0f, -86f));
-        UiSlider bar = holder.Bar(Palette.Health, CHealthSlider.FULL).Hidden();
+        UiSlider bar = holder.Bar(TargetColor, CHealthSlider.FULL).Hidden();
+        bar.Panel(ESkin.GlassDisc).Sized(32f).CentredAt(UiAnchor.Left, -19f).Icon(EGlyph.Target, 22f).Tinted(Palette.Text);
         return bar.Owner.Add(new CHealthSlider { slider = bar, text = bar.Label("", ETextStyle.Count) });
     }
 
@@ -109,8 +124,8 @@ public static class HudSetup
         arrowHolder = pLayer.AddUi("Arrows"),
         arrowTemplate = new Template<UiRect>("PainArrow", arrow =>
         {
-            UiImage head = arrow.Add<UiRect>().Sized(0f).CentredAt(UiAnchor.Centre).Icon(EGlyph.Up, 104f);
-            head.CentredAt(UiAnchor.Centre, -105f, 105f).Transform.LocalAngles = new Vector3(0f, 0f, 45f);
+            UiImage head = arrow.Add<UiRect>().Sized(0f).CentredAt(UiAnchor.Centre).Icon(EGlyph.Back, 76f);
+            head.CentredAt(UiAnchor.Centre, -125f, 125f).Transform.LocalAngles = new Vector3(0f, 0f, -45f);
         }),
     });
 }

@@ -3,7 +3,7 @@ namespace Voxmire;
 /// <summary>The weapons in the player's hand, the arrows in the air and the chips of a struck block.</summary>
 public static class WeaponSetup
 {
-    private const float SCALE = 0.62f;
+    private const float SCALE = 0.52f;
     private const float BOW_SCALE = 1.2f;
     private const int ARROW_FORCE = 32;
 

@@ -38,6 +38,7 @@ public static class InGameScreens
         column.Divider();
         column.Button("Save and leave|保存并退出", menu.ButtonBackToMainMenuAction, pGlyph: EGlyph.Home);
         menu.versionText = window.Label($"v{App.Version}", ETextStyle.Caption).Tinted(Palette.Faint).AlongBottom(24f, -6f);
+        StartHelpScreen.KeyReminder(menu);
     }
 
     private static void Death(Component pParent)

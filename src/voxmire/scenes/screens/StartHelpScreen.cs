@@ -40,14 +40,31 @@ public static class StartHelpScreen
     public static void Build(Component pParent)
     {
         var menu = pParent.Screen<CUIStartHelp>("StartHelp", EGameMenuId.InGame_StartHelp);
-        CWindow window = menu.Window("How to play|玩法说明", 980f, 620f, pGlyph: EGlyph.Info);
+        CWindow window = menu.Window("How to play|玩法说明", 980f, 660f, pGlyph: EGlyph.Info);
         menu.keyboardPage = Page(window, "Keyboard", Keyboard, (row, line) => KeyRow(row, line.Action, line.Keys));
         menu.touchPage = Page(window, "Touch", Touch, (row, line) => TouchRow(row, line.Action, line.Glyph));
 
-        UiStack tips = window.AddUi("Tips").AlongTop(80f, PAGE_HEIGHT + 16f, 16f).Column(4f);
+        UiStack tips = window.AddUi("Tips").AlongTop(120f, PAGE_HEIGHT + 16f, 16f).Column(4f);
         Tip(tips, EGlyph.Moon, "Gather wood, craft tools and build a shelter: monsters come at night.|收集木材、制作工具、建好住所：怪物会在夜里出现。");
+        Tip(tips, EGlyph.Food, "Wounds heal by using up food: hunt animals, and eat before it runs out.|伤口愈合会消耗饱食度：猎取动物，及时进食。");
         Tip(tips, EGlyph.Eye, "To see farther, raise the quality in the pause menu's options.|想看得更远，可在暂停菜单的设置中调高画质。");
         window.Button("Let's go|开始冒险", menu.ButtonOK, ESkin.ButtonPrimary, pWidth: 280f).Named("Ok").At(UiAnchor.Bottom);
+    }
+
+    /// <summary>The keys in small, at the side of a screen: the help itself comes only once, and never in a creative world.</summary>
+    public static void KeyReminder(Component pScreen)
+    {
+        const float LINE_HEIGHT = 46f;
+        const float PADDING = 14f;
+        UiImage card = pScreen.Panel(ESkin.Glass).Named("KeyReminder").Sized(236f, Keyboard.Length * LINE_HEIGHT + 2f * PADDING);
+        card.CentredAt(UiAnchor.Centre, -370f).Owner.Add<CKeyHint>();
+        foreach ((int index, (string action, string[] keys)) in Keyboard.Index())
+        {
+            UiRect line = card.AddUi("Line").AlongTop(LINE_HEIGHT, PADDING + index * LINE_HEIGHT, PADDING + 4f);
+            string names = $"{string.Join("  ", keys.Select(key => key.Split('|')[0]))}|{string.Join("  ", keys.Select(key => key.Split('|')[^1]))}";
+            line.Small(names, 16f).Tinted(Palette.Gold).Aligned(UiAnchor.Left).AlongTop(22f);
+            line.Small(action, 16f).Tinted(Palette.Text).Aligned(UiAnchor.Left).AlongTop(22f, 19f);
+        }
     }
 
     private static SceneObject Page<T>(Component pParent, string pName, T[] pLines, Action<UiRect, T> pFill)
@@ -66,7 +83,7 @@ public static class StartHelpScreen
         UiStack keys = pRow.AddUi("Keys").AlongLeft(KEYS_WIDTH).Row(GAP, KEY_HEIGHT);
         foreach (string key in pKeys)
         {
-            float width = key.Length == 1 ? KEY_HEIGHT : key.Length <= 3 ? 64f : (KEYS_WIDTH - GAP) / pKeys.Length;
+            float width = (KEYS_WIDTH + GAP) / pKeys.Length - GAP;
             keys.Panel(ESkin.Button).Sized(width, KEY_HEIGHT).Label(key, ETextStyle.Button).Fill(4f, 0f, 4f, 5f).FontSize = 18f;
         }
 

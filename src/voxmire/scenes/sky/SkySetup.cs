@@ -5,19 +5,22 @@ public static class SkySetup
 {
     // Drops and flakes are born this far over the player, in a square of this side.
     private const float CLOUD_HEIGHT = 11f;
-    private const float CLOUD_SIZE = 26f;
+    private const float CLOUD_SIZE = 18f;
+
+    // How far above that a roof still keeps them off.
+    private const float HIGHEST_ROOF = 26f;
 
     private static readonly ParticleStyle Rain = new()
     {
         Loops = true,
-        PerSecond = 1100f,
-        Limit = 1400,
+        PerSecond = 1500f,
+        Limit = 1800,
         Area = new Vector3(CLOUD_SIZE, 4f, CLOUD_SIZE),
         Lifetime = (1.1f, 1.3f),
-        Size = (0.012f, 0.022f),
+        Size = (0.016f, 0.028f),
         Velocity = new Vector3(1.2f, -17f, 0.4f),
         StreakLength = 0.6f,
-        Colors = (Color.Hex(0xb9d3f2, 0.35f), Color.Hex(0xe6f1ff, 0.6f)),
+        Colors = (Color.Hex(0x9dc0f0, 0.45f), Color.Hex(0xe6f1ff, 0.75f)),
     };
 
     private static readonly ParticleStyle Snow = new()
@@ -27,7 +30,7 @@ public static class SkySetup
         Limit = 1800,
         Area = new Vector3(CLOUD_SIZE, 12f, CLOUD_SIZE),
         Lifetime = (5f, 7f),
-        Size = (0.04f, 0.09f),
+        Size = (0.05f, 0.11f),
         Velocity = new Vector3(0.3f, -2.4f, 0f),
         Sway = 0.5f,
         ShrinkOut = 0.15f,
@@ -56,7 +59,7 @@ public static class SkySetup
             weatherDurationMin = 35,
             weatherDurationMax = 80,
             rainParticles = Fall(game, nameof(Rain), Rain),
-            snowParticles = Fall(game, nameof(Snow), Snow),
+            snowParticles = Fall(game, nameof(Snow), Snow, new Material(Surface.Blended, Skin.Of(ESkin.Disc).Texture)),
         });
     }
 
@@ -68,16 +71,16 @@ public static class SkySetup
         highestPoint = new Vector3(0f, 1000f, -380f),
     });
 
-    private static ParticleEmitter Fall(CGameController pGame, string pName, ParticleStyle pStyle)
+    private static ParticleEmitter Fall(CGameController pGame, string pName, ParticleStyle pStyle, Material? pMaterial = null)
     {
         // Whatever is highest in a column catches what falls into it, so it stays dry under a roof and in a mine.
         float Ground(Vector3 pBirth) =>
-            pGame.world.GetHighestBlock(Maths.Round(pBirth.X), Maths.Round(pBirth.Z), (int)(pBirth.Y + CLOUD_SIZE)) is { } top
+            pGame.world.GetHighestBlock(Maths.Round(pBirth.X), Maths.Round(pBirth.Z), (int)(pBirth.Y + HIGHEST_ROOF)) is { } top
                 ? top.globalPosition.y + 0.5f
                 : 0f;
 
         return pGame.playerTransform.Owner.AddChild(pName, Vector3.Up * CLOUD_HEIGHT)
-            .Add(new ParticleEmitter { Style = pStyle, FloorAt = Ground });
+            .Add(new ParticleEmitter { Style = pStyle, Material = pMaterial, FloorAt = Ground });
     }
 
     private static UiText ClockLine(GameScene pScene)

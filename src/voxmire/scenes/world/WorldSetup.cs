@@ -11,8 +11,6 @@ public static class WorldSetup
 
     // A chunk finds a light by this trigger. It is wide so that a torch by a chunk's corner is found too, and its glow has no seam.
     private const float LIGHT_TRIGGER_SIZE = 10f;
-    private const float OUTLINE_SIZE = 1.004f;
-    private const float OUTLINE_WIDTH = 0.014f;
 
     /// <summary>Fills the controller's world, chunkRecycler, levelGenerator, spriteCache and autosaveController.</summary>
     public static void Build(CGameController pGame)
@@ -42,19 +40,10 @@ public static class WorldSetup
     /// <summary>The twelve edges of a cell, hidden until it is shown.</summary>
     public static COutlineCube OutlineCube(Transform? pParent = null)
     {
-        var edges = new MeshBuilder();
-        for (int axis = 0; axis < 3; axis++)
-        {
-            for (int corner = 0; corner < 4; corner++)
-            {
-                Vector3 center = Vector3.Zero.WithElement((axis + 1) % 3, corner % 2 - 0.5f).WithElement((axis + 2) % 3, corner / 2 - 0.5f);
-                edges.Box(center * OUTLINE_SIZE, new Vector3(OUTLINE_WIDTH).WithElement(axis, OUTLINE_SIZE + OUTLINE_WIDTH), Color.White);
-            }
-        }
-
         var cube = new SceneObject("OutlineCube", pParent, active: false);
-        cube.Add<MeshView>().Show(edges.Build(cube.Name), Material.Flat(Color.Hex(0x15171c)));
-        return cube.Add<COutlineCube>();
+        CCubeEdges edges = cube.Add<CCubeEdges>();
+        cube.Add<MeshView>().Show(edges.Mesh, new Material(Surface.Blended) { Lit = false });
+        return cube.Add(new COutlineCube { edges = edges });
     }
 
     private static Template<CChunk> Chunk(CSpriteCache pMaterials) => new("Chunk", chunk =>
