@@ -8,6 +8,8 @@ public sealed partial class CBottomBarManager : CGameBehaviour
 {
     public const int C_BOTTOMBAR_ITEMS = CConfigPlayer.C_BOTTOM_BAR_ITEM_COUNT;
 
+    private static readonly Color RunOutTint = Color.Hex(0x484040);
+
     [Wired] public Sprite defaultBarItemImage = null!;
     [Wired] public Sprite selectedBarItemImage = null!;
     [Wired] public UiImage[] barItemFrames = null!;
@@ -69,8 +71,7 @@ public sealed partial class CBottomBarManager : CGameBehaviour
     /// <summary>Draws the selected slot and puts its item into the hand.</summary>
     public void ReloadSelectedGuiItem()
     {
-        bool ranOut = CInventoryManager.AreItemsCounted && inventoryManager.GetItemAmount(SelectedItemType) == 0;
-        EBlockType held = ranOut ? EBlockType.None : SelectedItemType;
+        EBlockType held = HasRunOut(SelectedItemType) ? EBlockType.None : SelectedItemType;
         playerManager.SelectItem(held);
         heldItemName.Show(crossMenu.IsShowing ? EBlockType.None : held);
         LoadGuiItem(SelectedIndex);
@@ -86,6 +87,7 @@ public sealed partial class CBottomBarManager : CGameBehaviour
     {
         EBlockType type = barItems[pItemIndex];
         barItemImages[pItemIndex].Sprite = CConfigBlocks.GetBlockSprite(type);
+        barItemImages[pItemIndex].Color = HasRunOut(type) ? RunOutTint : Color.White;
         barItemImages[pItemIndex].Alpha = type == EBlockType.None ? 0f : 1f;
         barItemCounters[pItemIndex].Text = CItemCard.AmountText(inventoryManager.GetItemAmount(type));
         barItemFrames[pItemIndex].Sprite = pItemIndex == SelectedIndex ? selectedBarItemImage : defaultBarItemImage;
@@ -168,6 +170,8 @@ public sealed partial class CBottomBarManager : CGameBehaviour
         meltingManager = crossMenu.GetMeltingManager();
         playerManager = CGameController.Instance.playerManager;
     }
+
+    private bool HasRunOut(EBlockType pType) => CInventoryManager.AreItemsCounted && inventoryManager.GetItemAmount(pType) == 0;
 
     private int SlotOf(EBlockType pType) => pType == EBlockType.None ? -1 : Array.IndexOf(barItems, pType);
 

@@ -61,8 +61,8 @@ public static class StartHelpScreen
         foreach ((int index, (string action, string[] keys)) in Keyboard.Index())
         {
             UiRect line = card.AddUi("Line").AlongTop(LINE_HEIGHT, PADDING + index * LINE_HEIGHT, PADDING + 4f);
-            string names = $"{string.Join("  ", keys.Select(key => key.Split('|')[0]))}|{string.Join("  ", keys.Select(key => key.Split('|')[^1]))}";
-            line.Small(names, 16f).Tinted(Palette.Gold).Aligned(UiAnchor.Left).AlongTop(22f);
+            string Names(Index pLanguage) => string.Join("  ", keys.Select(key => key.Split('|')[pLanguage]));
+            line.Small($"{Names(0)}|{Names(^1)}", 16f).Tinted(Palette.Gold).Aligned(UiAnchor.Left).AlongTop(22f);
             line.Small(action, 16f).Tinted(Palette.Text).Aligned(UiAnchor.Left).AlongTop(22f, 19f);
         }
     }
