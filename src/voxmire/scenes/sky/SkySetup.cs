@@ -17,7 +17,7 @@ public static class SkySetup
         Limit = 1800,
         Area = new Vector3(CLOUD_SIZE, 4f, CLOUD_SIZE),
         Lifetime = (1.1f, 1.3f),
-        Size = (0.016f, 0.028f),
+        Size = (0.012f, 0.02f),
         Velocity = new Vector3(1.2f, -17f, 0.4f),
         StreakLength = 0.6f,
         Colors = (Color.Hex(0x9dc0f0, 0.45f), Color.Hex(0xe6f1ff, 0.75f)),
