@@ -9,22 +9,11 @@ public sealed partial class Transform
     private Matrix4x4 matrix;
     private Quaternion rotation;
     private bool stale = true;
-    private int version;
     private List<ITransformWatcher>? watchers;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
     public SceneObject Owner { get; }
-
-    /// <summary>Grows when the world placement has changed, so that a reader can keep what it derived from it.</summary>
-    public int Version
-    {
-        get
-        {
-            Refresh();
-            return version;
-        }
-    }
 
     public Vector3 LocalPosition
     {
@@ -164,6 +153,5 @@ public sealed partial class Transform
             rotation = Parent.rotation * localRotation;
         }
         stale = false;
-        version++;
     }
 }

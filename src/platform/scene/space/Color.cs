@@ -25,9 +25,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public Color Scaled(float factor) => new(R * factor, G * factor, B * factor, A);
 
     public Vector4 ToVector() => new(R, G, B, A);
-
-    /// <summary>Four bytes that lie in memory as red, green, blue, alpha.</summary>
-    public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
-
-    private static uint Byte(float channel) => (uint)(Maths.Saturate(channel) * 255f + 0.5f);
 }

@@ -13,7 +13,6 @@ public sealed class Curve
         this.smooth = smooth;
     }
 
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
     public float EndTime => keys[^1].Time;
 
     /// <summary>Straight lines from key to key, which must be in order of time.</summary>

@@ -17,12 +17,6 @@ public static class Maths
     /// <summary>How far, from 0 to 1, <paramref name="value"/> lies along the range.</summary>
     public static float Progress(float from, float to, float value) => from == to ? 0f : Saturate((value - from) / (to - from));
 
-    public static float Smooth(float amount)
-    {
-        amount = Saturate(amount);
-        return amount * amount * (3f - 2f * amount);
-    }
-
     /// <summary>Wraps into 0 up to <paramref name="length"/>, negative values too.</summary>
     public static float Wrap(float value, float length)
     {
