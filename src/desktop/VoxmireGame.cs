@@ -20,9 +20,12 @@ internal sealed class VoxmireGame : IPlayable
         DebugSwitches.Apply(new CConfigDebug(), options.Debug);
     }
 
-    // The largest pictures are decoded while the window opens.
+    // The first pictures are decoded while the window opens.
     public void Prepare(Options options) => Texture.ReadAhead(
-        "ui/Glyphs128", "ui/Glyphs64", $"TexturePacks/{options.Pack}/AtlasBlocks", $"TexturePacks/{options.Pack}/AtlasIcons");
+    [
+        "ui/Glyphs128", "ui/Glyphs64", "ui/Glyphs32", .. Enum.GetNames<ESkin>().Select(skin => $"ui/{skin}"),
+        $"TexturePacks/{options.Pack}/AtlasBlocks", $"TexturePacks/{options.Pack}/AtlasIcons",
+    ]);
 
     public void Start(Options options)
     {

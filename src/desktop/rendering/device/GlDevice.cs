@@ -37,6 +37,16 @@ internal sealed class GlDevice
 
     public DeviceTarget CopyOf(RenderTarget target) => Existing<DeviceTarget>(target) ?? Attach(target, new DeviceTarget(this, target));
 
+    /// <summary>
+    /// A software renderer places triangles on this thread and fills pixels on others, which idle until they are handed what has
+    /// been placed so far.
+    /// </summary>
+    public void HandOver()
+    {
+        if (IsSoftware)
+            Gl.Flush();
+    }
+
     /// <summary>Called from the finalizer thread, which may not talk to GL.</summary>
     public void Abandon(DeviceObject orphan) => orphans.Enqueue(orphan);
 

@@ -39,18 +39,17 @@ internal sealed class MeshPass(GlDevice device)
 
             program.Set(draw);
             TriangleCount += draw.Mesh.Draw(draw.Triangles, upright && !material.TwoSided ? eye - draw.Model.Translation : null);
-            if (device.IsSoftware && TriangleCount >= nextHandOver)
+            if (TriangleCount >= nextHandOver)
                 HandOver();
         }
 
         gl.FrontFace(FrontFaceDirection.CW);
     }
 
-    // A software renderer places triangles on this thread and fills pixels on others, which idle until it is flushed. The first
-    // triangles are the nearest and cover the most, so handing them over early lets both kinds of work run side by side.
+    // The first triangles are the nearest and cover the most, so handing them over early lets placing and filling run side by side.
     private void HandOver()
     {
-        gl.Flush();
+        device.HandOver();
         nextHandOver = TriangleCount * HandOverGrowth;
     }
 

@@ -23,6 +23,7 @@ internal sealed class SkyPass(GlDevice device)
         device.CopyOf(clouds).BindPlain(TextureFilter.Smooth);
         gl.BlendFunc(BlendingFactor.OneMinusDstAlpha, BlendingFactor.One);
         Draw(air, dome);
+        device.HandOver();
 
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         if (frame.SunGlow.W > 0f)
