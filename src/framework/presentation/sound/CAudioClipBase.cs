@@ -4,7 +4,7 @@ namespace BrennEngine.Audio;
 public abstract class CAudioClipBase : CAudioClipRoot
 {
     public RangedFloat volume = new(1f, 1f);
-    public RangedFloat pitch = new(1f, 1f);
+    [MinMaxRange(0f, 2f)] public RangedFloat pitch = new(1f, 1f);
     public bool useReverb = true;
     public bool ignorePause;
     public SoundBus? group;

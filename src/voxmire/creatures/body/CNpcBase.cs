@@ -25,7 +25,7 @@ public partial class CNpcBase : CGameBehaviour, IDamageable
     public EMovingType movingType;
 
     /// <summary>Seconds between two idle sounds; none with a maximum of 0.</summary>
-    public RangedFloat soundTimer;
+    [MinMaxRange(0f, 120f)] public RangedFloat soundTimer;
 
     public SReward[] rewards = [];
 

@@ -56,6 +56,8 @@ public sealed partial class CGameController
         CVoxmire.Instance.adController.ShowBanner();
         dayController.StartTimer();
         autosaveController.StartTimer();
-        SetPause(false);
+
+        // On a fast machine the death screen is still fading out.
+        ResumeIfUncovered();
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class CGameController
         hudMenu.UnlockVisibilityAll();
         hudMenu.LoadHudState(true);
         dayController.StartTimer();
-        SetPause(false);
+        ResumeIfUncovered();
         if (gameMode == CVoxmire.EGameMode.SurvivalMode && !CConfigDebug.Instance.noShowHelp && !CVoxmire.Instance.firstStartHelpShown)
             menuManager.OpenMenu((int)EGameMenuId.InGame_StartHelp, pCloseCurrent: true, pPlayAnim: true);
         CVoxmire.Instance.adController.SetInGame();

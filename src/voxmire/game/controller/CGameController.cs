@@ -113,6 +113,13 @@ public sealed partial class CGameController : CSingleton<CGameController>
             SetPauseMovement(pPause);
     }
 
+    /// <summary>Whatever paused the game calls this when it goes, and the last of them ends the pause.</summary>
+    public void ResumeIfUncovered()
+    {
+        if (!menuManager.IsInAnyMenu && !loadingScreen.Owner.Active && !commercialBreakScreen.Owner.Active)
+            SetPause(false);
+    }
+
     public void SetPauseMovement(bool pPause)
     {
         firstPersonController.enabledMove = !pPause;

@@ -13,17 +13,11 @@ public sealed class CInGameMenuManager : CMenuManagerVM
         Init();
         OnFirstMenuOpend += Pause;
         OnFirstPopupsOpen += Pause;
-        OnAllMenusClosed += () => ResumeUnless(IsPopupsActive);
-        OnAllPopupsClosed += () => ResumeUnless(IsActive);
+        OnAllMenusClosed += Resume;
+        OnAllPopupsClosed += Resume;
     }
 
     private static void Pause() => CGameController.Instance.SetPause(true);
 
-    private static void ResumeUnless(bool pStillCovered)
-    {
-        // The death screen finishes closing behind the loading screen, and the respawn ends that pause itself.
-        var game = CGameController.Instance;
-        if (!pStillCovered && !game.loadingScreen.Owner.Active)
-            game.SetPause(false);
-    }
+    private static void Resume() => CGameController.Instance.ResumeIfUncovered();
 }

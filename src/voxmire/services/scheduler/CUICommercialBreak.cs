@@ -22,7 +22,6 @@ public sealed class CUICommercialBreak : CGameBehaviour
             return;
 
         Owner.Active = false;
-        if (!CGameController.Instance.menuManager.IsInAnyMenu)
-            CGameController.Instance.SetPause(false);
+        CGameController.Instance.ResumeIfUncovered();
     }
 }

@@ -22,6 +22,39 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void A_respawn_that_is_over_before_the_death_screen_has_faded_leaves_the_player_free_to_move()
+    {
+        using var game = TestGame.InNewWorld();
+        game.Player.GetDamage(1000);
+
+        // One column stands in for a fast machine, where the frames behind the loading screen last a few milliseconds.
+        game.Game.levelGenerator.chunksVisibility = 0;
+        game.Choose("Respawn");
+        game.StepSeconds(1f);
+
+        Assert.False(game.Game.paused);
+        Assert.True(game.Game.firstPersonController.enabledMove);
+    }
+
+    [Fact]
+    public void A_popup_that_came_up_during_the_load_holds_the_pause_until_it_is_closed()
+    {
+        using var game = TestGame.InNewWorld();
+        game.Game.LeaveWorld();
+        CVoxmire.Instance.LoadGame(TestGame.WorldName);
+        CVoxmire.Instance.LoadGameScene();
+        game.Step(3);
+
+        Assert.NotNull(game.Game.menuManager.OpenPopup((int)EGameMenuId.Popup_HelpPack, pRepeatPopup: false, pPlayAnim: true));
+        game.StepUntil(() => game.Game.IsWorldReady);
+        Assert.True(game.Game.paused);
+
+        game.Back();
+        game.StepSeconds(1f);
+        Assert.True(game.Game is { paused: false, firstPersonController.enabledMove: true });
+    }
+
+    [Fact]
     public void A_fault_behind_the_loading_screen_leads_back_to_the_menu_and_writes_nothing()
     {
         using var data = new TemporaryDataFolder();

@@ -70,7 +70,8 @@ public sealed class CUILoadGameButton : CGameBehaviour
     {
         parentUI.SetClickedButton(this);
         loadGameController.dialogSubject.Text = worldName;
-        loadGameController.ShowDialog("MainMenu.DeleteDialog.Text", parentUI.RemoveSave, loadGameController.CloseCurrentMenu, "是否要删除保存？");
+        loadGameController.ShowDialog(
+            "MainMenu.DeleteDialog.Text", parentUI.RemoveSave, loadGameController.CloseCurrentMenu, "是否要删除保存？");
     }
 
     /// <summary>False when the world is still there. The one being played is never deleted.</summary>
