@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Voxmire.Content;
 
 /// <summary>Where the groups put their files. In check mode it only compares them with what is on disk.</summary>
@@ -28,7 +30,7 @@ public sealed class ContentFolder(string root, bool checkOnly)
     public void Write(string path, byte[] bytes)
     {
         string file = Path.Combine(root, path);
-        if (File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
+        if (File.Exists(file) && IsSame(path, File.ReadAllBytes(file), bytes))
         {
             return;
         }
@@ -43,5 +45,19 @@ public sealed class ContentFolder(string root, bool checkOnly)
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, bytes);
         }
+    }
+
+    // Processors round the last bit differently, which can move a smooth edge by one level.
+    private static bool IsSame(string path, byte[] stored, byte[] made)
+    {
+        if (stored.AsSpan().SequenceEqual(made))
+            return true;
+        if (Path.GetExtension(path) != ".png")
+            return false;
+
+        Texture before = Png.Decode(stored, TextureFilter.Crisp), after = Png.Decode(made, TextureFilter.Crisp);
+        return before.Size == after.Size && Levels(before).Zip(Levels(after)).All(pair => Math.Abs(pair.First - pair.Second) <= 1);
+
+        static byte[] Levels(Texture picture) => MemoryMarshal.AsBytes(picture.Pixels).ToArray();
     }
 }
