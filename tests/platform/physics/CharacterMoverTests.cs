@@ -40,6 +40,24 @@ public class CharacterMoverTests : PhysicsTest
     }
 
     [Fact]
+    public void A_mirrored_mesh_is_hit_and_stood_on_from_the_side_it_shows()
+    {
+        var ground = Scenery.Floor();
+        ground.Transform.LocalScale = new(-1, 1, 1);
+        contacts.Clear();
+
+        Assert.True(Collisions.CastRay(new(3, 5, 2), Vector3.Down, 9, out var hit));
+        AssertNear(new(3, 0, 2), hit.Point);
+        AssertNear(Vector3.Up, hit.Normal);
+        Assert.False(Collisions.CastRay(new(3, -0.5f, 2), Vector3.Up, 9, out _));
+
+        Feet = new(0, 1, 0);
+        Assert.Equal(TouchedSides.Below, mover.Move(Vector3.Down * 2));
+        Assert.InRange(Feet.Y, 0f, 0.02f);
+        AssertNear(Vector3.Up, contacts[^1].Normal);
+    }
+
+    [Fact]
     public void Slides_along_a_wall_and_reports_its_face_and_a_level_direction()
     {
         Scenery.Floor();

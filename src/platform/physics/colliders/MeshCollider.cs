@@ -8,6 +8,9 @@ public sealed class MeshCollider : Collider
     private Matrix4x4 toWorld;
     private Matrix4x4 toLocal;
 
+    // A mirror turns the corners the other way round, so the world's copy of each triangle is wound back to keep its front.
+    private bool mirrored;
+
     public int TriangleCount => triangles.Count;
 
     /// <summary>Takes a copy of a mesh in the object's own space, three indices to a triangle.</summary>
@@ -23,7 +26,7 @@ public sealed class MeshCollider : Collider
     {
         int index = triangles.CastRay(
             Vector3.TransformNormal(origin - position, toLocal), Vector3.TransformNormal(direction, toLocal), length, out distance);
-        normal = index < 0 ? default : Vector3.Normalize(triangles[index].Transformed(toWorld, Vector3.Zero).Perpendicular);
+        normal = index < 0 ? default : Vector3.Normalize(InWorld(index, Vector3.Zero).Perpendicular);
         return index >= 0;
     }
 
@@ -31,7 +34,7 @@ public sealed class MeshCollider : Collider
     {
         Vector3 offset = position - surroundings.Origin;
         foreach (int index in triangles.Near(surroundings.Region.Moved(-offset).Transformed(toLocal)))
-            surroundings.Add(Obstacle.Face(triangles[index].Transformed(toWorld, offset)));
+            surroundings.Add(Obstacle.Face(InWorld(index, offset)));
     }
 
     // Stops at the first triangle: a large sphere would otherwise gather whole chunks to learn what one triangle tells.
@@ -41,7 +44,7 @@ public sealed class MeshCollider : Collider
         Shape centred = shape with { Center = Vector3.Zero };
         foreach (int index in triangles.Near(centred.Bounds.Moved(-offset).Transformed(toLocal)))
         {
-            Obstacle face = Obstacle.Face(triangles[index].Transformed(toWorld, offset));
+            Obstacle face = Obstacle.Face(InWorld(index, offset));
             if (!face.IsDegenerate && face.Overlaps(centred))
                 return true;
         }
@@ -53,6 +56,13 @@ public sealed class MeshCollider : Collider
     {
         this.position = position;
         toWorld = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+        mirrored = toWorld.GetDeterminant() < 0f;
         return triangles.Count > 0 && Matrix4x4.Invert(toWorld, out toLocal) ? triangles.Bounds.Transformed(toWorld).Moved(position) : null;
+    }
+
+    private Triangle InWorld(int index, Vector3 offset)
+    {
+        Triangle placed = triangles[index].Transformed(toWorld, offset);
+        return mirrored ? new Triangle(placed.A, placed.C, placed.B) : placed;
     }
 }
