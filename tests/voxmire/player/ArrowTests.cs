@@ -80,6 +80,23 @@ public sealed class ArrowTests : IDisposable
     }
 
     [Fact]
+    public void A_bow_shot_strikes_the_creature_in_its_sights_at_once_and_then_the_arrow_wounds_it()
+    {
+        CNpcBase zombie = Spawn(ENpcType.Zombie, 6f);
+        CDamageEnemyHandler wounds = zombie.damageHandler!;
+        wounds.UpdateArmor(0);
+        game.Hold(EBlockType.StoneBow);
+        game.AimAt(zombie.Owner.GetAllBelow<CNpcCollider>().First(part => !part.IsHead).Owner.Require<Collider>().Bounds.Center);
+        game.Press(Key.MouseLeft);
+
+        game.StepUntil(() => wounds.Health < wounds.MaxHealth, seconds: 1f);
+        Assert.Equal(1, wounds.MaxHealth - wounds.Health);
+        Assert.Same(game.Game.playerTransform, wounds.lastDamageSource.weapon);
+        game.StepUntil(() => Hand.actualArrow is { hitted: true }, seconds: 1f);
+        Assert.Equal(1 + 5, wounds.MaxHealth - wounds.Health);
+    }
+
+    [Fact]
     public void A_creatures_arrow_is_its_own_and_of_stone_and_waits_out_a_pause()
     {
         CNpcBase archer = Spawn(ENpcType.Skeleton, 6f);

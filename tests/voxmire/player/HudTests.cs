@@ -44,6 +44,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void The_bows_crosshair_opens_on_an_impulse_and_settles_back()
+    {
+        game.Game.handItemController.ShowWeapon(EBlockType.StoneBow);
+        CCrosshairController controller = game.Game.hudMenu.Owner.GetBelow<CCrosshairController>()!;
+        controller.EnableCrosshair((int)ECrosshairType.Classic);
+        CCrosshairPart stroke = Assert.IsType<CCrosshair>(controller.CurrentActive).parts[0];
+        Assert.Same(game.Game.handItemController.crosshair, controller.CurrentActive.Owner);
+
+        controller.AddImpulse(10f);
+        game.StepSeconds(0.2f);
+        float opened = Vector3.Distance(stroke.Transform.LocalPosition, stroke.defaultPosition);
+        game.StepSeconds(3f);
+        Assert.True(opened > 10f, $"{opened}");
+        Assert.Equal(0f, Vector3.Distance(stroke.Transform.LocalPosition, stroke.defaultPosition), tolerance: 0.5f);
+    }
+
+    [Fact]
     public void Water_over_the_head_tints_and_widens_the_view_also_after_a_reset()
     {
         CFilterController water = game.Player.hudFilterController;

@@ -51,7 +51,8 @@ public static class CraftingPageSetup
     {
         CCraftingItemComponent card = pOwner.AddListCard(new CCraftingItemComponent
         {
-            abilityIcons = [Skin.Of(EGlyph.Heart), Skin.Of(EGlyph.Food), Skin.Of(EGlyph.Armour), Skin.Of(EGlyph.Sword)],
+            // A block's figure is the health that the target bar shows over it, so it has the bar's mark and not the player's heart.
+            abilityIcons = [Skin.Of(EGlyph.Target), Skin.Of(EGlyph.Food), Skin.Of(EGlyph.Armour), Skin.Of(EGlyph.Sword)],
             sourceIcons = [Skin.Of(EGlyph.Table), Skin.Of(EGlyph.Furnace)],
         });
         card.needs = [card.Need(0), card.Need(1)];

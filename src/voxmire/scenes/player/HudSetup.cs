@@ -38,7 +38,11 @@ public static class HudSetup
     {
         UiRect cross = pScene.InHud(pScene.Hud.AddUi("Crosshair").Sized(0f).Hidden());
         CCrosshairPart[] strokes = [Stroke(0), Stroke(90), Stroke(180), Stroke(270)];
-        return cross.Owner.Add(new CCrosshair { type = ECrosshairType.Classic, parts = strokes }).Owner;
+        var classic = cross.Owner.Add(new CCrosshair { type = ECrosshairType.Classic, parts = strokes });
+
+        // On the HUD, not on the strokes, which are off while no bow is held.
+        pScene.Hud.Owner.Add(new CCrosshairController { crosshairs = [classic] });
+        return classic.Owner;
 
         CCrosshairPart Stroke(float pDegrees)
         {

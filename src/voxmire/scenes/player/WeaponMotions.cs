@@ -107,7 +107,10 @@ public static class WeaponMotions
     private static MotionClip Rearming(float pSeconds) =>
         MotionClip.Once(pSeconds).Call<CWeaponBase>(READY, weapon => weapon.EnableDamage());
 
-    /// <summary>The bow comes up and is drawn, kicks as the string snaps forward, and dips for the next arrow.</summary>
+    /// <summary>
+    /// The bow comes up and is drawn, kicks as the string snaps forward, and dips for the next arrow. The snap also strikes whatever
+    /// the aim ray meets, so a creature in the sights is hit at once as well as by the arrow.
+    /// </summary>
     private static MotionClip Shot(float pSeconds)
     {
         MotionKey[] bend =
@@ -121,6 +124,7 @@ public static class WeaponMotions
                 (0.52f, 0, 0, -0.04f), (0.57f, 0, 0, 0.02f), (0.62f, 0, 0, 0))
             .Turn(UPPER_LIMB, bend)
             .Turn(LOWER_LIMB, bend)
+            .Call<CWeaponBase>(LOOSED, bow => bow.Attack())
             .Call<CWeapon2>(LOOSED, bow => bow.Shoot())
             .Call<CWeapon2>(RELOADS, bow => bow.ResetBow());
     }
