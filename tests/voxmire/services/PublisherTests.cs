@@ -12,7 +12,7 @@ public sealed class PublisherTests
         using var game = TestGame.InMenu(debug: TestGame.Calm);
         (Action Step, string Codes)[] tour =
         [
-            (() => { }, "800 120 103 500"),
+            (() => { }, "800 120 103 500 126"),
             (() => game.Choose("New world"), "906 200 118"),
             (() => game.Choose("Create world"), "209"),
             (game.Back, "906 204 121"),
@@ -41,6 +41,18 @@ public sealed class PublisherTests
         MyNativeCallSDK.Instance.SDKCallGame("51|0");
         game.StepSeconds(60f);
         Assert.Equal(["800", "500"], plugin.Codes);
+    }
+
+    [Theory]
+    [InlineData("1", 3, 1)]
+    [InlineData("1,20", 3, 2)]
+    public void The_banner_and_the_periodic_interstitial_come_back_at_their_intervals(string answer, int banners, int interstitials)
+    {
+        var plugin = new RecordingPlugin(answer);
+        CAdProviders.Plugin = plugin;
+        using var game = TestGame.InMenu(debug: TestGame.Calm);
+        game.StepSeconds(75f);
+        Assert.Equal((banners, interstitials), (plugin.Codes.Count(code => code == "126"), plugin.Codes.Count(code => code == "106")));
     }
 
     [Fact]

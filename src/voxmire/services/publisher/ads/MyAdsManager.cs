@@ -58,9 +58,7 @@ public class MyAdsManager : Behaviour
     {
         NativeCallSDK.bTopBanner = bTop;
         NativeCallSDK.updateInterval = MathF.Truncate(CPluginAnswers.Interval(GetAdState(NativeCallSDK.BannerCode)));
-
-        // Without an interval there is no banner; it would be asked for in every frame.
-        NativeCallSDK.m_BannerOpened = NativeCallSDK.updateInterval <= 0f;
+        NativeCallSDK.m_BannerOpened = false;
         if (NativeCallSDK.updateInterval >= SLOW_BANNER_SECONDS && !bFirstOpen)
         {
             bFirstOpen = true;

@@ -24,7 +24,8 @@ public abstract partial class NativeCallSDK
 
     public static void OpenBanner()
     {
-        if (!m_BannerOpened)
+        // A banner without an interval of its own is due in every frame until the plugin has answered.
+        if (!m_BannerOpened && !listEvent.ContainsKey(BannerCode))
             SendQueryStateID(BannerCode, OnBannerState);
     }
 
@@ -40,18 +41,17 @@ public abstract partial class NativeCallSDK
             (Time.Scale, m_FiftyAd, fiftyTime) = (1f, false, 0f);
     }
 
+    // An answer without an interval still shows what it has; only the next turn falls back to the retry interval.
     private static void OnBannerState(Data pAnswer)
     {
-        if (CPluginAnswers.HasAd(pAnswer.state) && CPluginAnswers.TryNumber(pAnswer.timeInterval, out float seconds))
-        {
+        float seconds = SecondsOf(pAnswer);
+        updateInterval = seconds > 0f ? seconds : BANNER_RETRY_SECONDS;
+        if (CPluginAnswers.HasAd(pAnswer.state))
             CallSDK(BannerCode);
-            updateInterval = seconds > 0f ? seconds : BANNER_RETRY_SECONDS;
-        }
-        else
-        {
-            updateInterval = BANNER_RETRY_SECONDS;
-        }
     }
+
+    private static float SecondsOf(Data pAnswer) =>
+        CPluginAnswers.HasAd(pAnswer.state) && CPluginAnswers.TryNumber(pAnswer.timeInterval, out float seconds) ? seconds : 0f;
 
     private void CountBanner()
     {
@@ -78,9 +78,10 @@ public abstract partial class NativeCallSDK
 
     private void OnFiftyAdState(Data pAnswer)
     {
-        if (!CPluginAnswers.HasAd(pAnswer.state) || !CPluginAnswers.TryNumber(pAnswer.timeInterval, out float seconds))
+        if (!CPluginAnswers.HasAd(pAnswer.state))
             return;
 
+        float seconds = SecondsOf(pAnswer);
         waiteTime = seconds > 0f ? seconds : FIFTY_AD_SECONDS;
         CallSDK(ADsID.InsertAD_01);
     }
