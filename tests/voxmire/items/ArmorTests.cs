@@ -75,11 +75,30 @@ public class ArmorTests
         Assert.Equal(game.Inventory.itemsAll.Keys.Sum(type => CConfigArmor.armorPower[type]), ArmorOf(game));
     }
 
+    [Fact]
+    public void Worn_pieces_are_still_worn_when_the_world_is_opened_again()
+    {
+        using var data = new TemporaryDataFolder();
+        using (var game = Wearing(data, IronHelmet, IronVest))
+        {
+            game.CloseItemScreen();
+            Assert.Equal(20, ArmorOf(game));
+        }
+
+        using var again = TestGame.Reopen(data);
+        Assert.Equal(20, ArmorOf(again));
+        again.ShowPage(ECrossmenuTab.Armor);
+        Assert.Equal([IronHelmet, IronVest, None, None], again.CardsIn("Worn"));
+        Assert.Equal(20, ArmorOf(again));
+    }
+
     private static int ArmorOf(TestGame game) => game.Player.damageHandler!.Armor;
 
-    private static TestGame Wearing(params EBlockType[] pieces)
+    private static TestGame Wearing(params EBlockType[] pieces) => Wearing(null, pieces);
+
+    private static TestGame Wearing(IDataFolder? data, params EBlockType[] pieces)
     {
-        var game = TestGame.InNewWorld();
+        var game = TestGame.InNewWorld(data: data);
         foreach (EBlockType piece in pieces)
             game.Inventory.AddItem(piece, 1, false);
         game.ShowPage(ECrossmenuTab.Armor);
