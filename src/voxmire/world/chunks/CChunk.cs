@@ -79,7 +79,6 @@ public partial class CChunk : CGameBehaviour
 
     protected override void OnCreate()
     {
-        blocks = new CBlock?[TOTAL_BLOCK_COUNT];
         CreateMeshes();
         world = CGameController.Instance.world;
         storage = CVoxmire.Instance.storage;
