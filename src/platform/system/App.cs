@@ -7,6 +7,10 @@ public static partial class App
 {
     public const string Identifier = "com.voxmire.game";
 
+    // Where the collector's figures keep the large object heap, and how much free room in it is worth a pause to give back.
+    private const int LargeObjectHeap = 3;
+    private const long LargeHolesWorthCompacting = 4 << 20;
+
     private static Machine? machine;
     private static volatile bool quitRequested;
 
@@ -61,6 +65,15 @@ public static partial class App
         {
             GC.Collect(1);
             GC.Collect(1);
+
+            // Each picture is decoded through a buffer as large as itself. Swept, those leave holes in the heap of large
+            // objects that nothing of that size fills again, and that only compacting gives back.
+            if (GC.GetGCMemoryInfo(GCKind.Background).GenerationInfo[LargeObjectHeap].FragmentationAfterBytes > LargeHolesWorthCompacting)
+            {
+                GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+                return;
+            }
         }
         if (GCSettings.LatencyMode != GCLatencyMode.Batch)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);

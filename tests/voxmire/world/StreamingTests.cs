@@ -38,6 +38,12 @@ public class StreamingTests
         Assert.Equal(EBlockType.Diamond, game.TypeAt(Sky));
         Assert.InRange(game.World.chunkContainer.Children.Length, objects, objects * 5 / 4);
 
+        // A chunk that comes back at another height passes on the cells that it no longer needs.
+        int blocks = game.World.currentChunks.Values.Sum(chunk => chunk.blocksCount);
+        int cells = CSpareCells.Count + game.World.chunkContainer.Children.ToArray()
+            .Sum(chunk => chunk.Owner.Get<CChunk>()!.blocks.Count(cell => cell is not null));
+        Assert.InRange(cells, blocks, blocks * 3 / 2);
+
         void MoveTo(float x)
         {
             while (game.Position.X != x)
@@ -48,6 +54,23 @@ public class StreamingTests
 
             game.Step(60);
         }
+    }
+
+    [Fact]
+    public void A_cell_handed_on_by_a_chunk_that_left_belongs_wholly_to_its_new_place()
+    {
+        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
+        CPosition3 before = InSky(3, 4, 5);
+        CPosition3 after = before + new CPosition3(20, 30, -10);
+        game.Put(EBlockType.Torch, before);
+        game.Settle();
+        game.Unload(before);
+
+        CBlock cell = game.Put(EBlockType.Stones, after)!;
+        Assert.Equal((after, EBlockType.None), (cell.globalPosition, game.TypeAt(before)));
+        Assert.True(cell.GetDamage(default, pInstantKill: true));
+        Assert.Equal(EBlockType.None, game.TypeAt(after));
+        Assert.True(game.ChunkAt(after).empty);
     }
 
     [Fact]

@@ -43,6 +43,9 @@ public sealed partial class CBlock
         flags = EFlags.None;
     }
 
+    /// <summary>Gives an empty cell to another chunk, at the same local cell.</summary>
+    internal void MoveTo(CChunk pChunk) => home = empty && home is CChunk ? pChunk : throw new InvalidOperationException($"{this} is in use.");
+
     public void SetMultiObject(CBlock? pParent, CBlock? pNext) => Details().multipleBlocks = new CMultipleBlocksData(pParent, pNext);
 
     public void CreateBoxCollider(bool pHasTrigger)

@@ -5,8 +5,11 @@ namespace Voxmire;
 // The cells.
 public partial class CChunk
 {
-    // By x, then y, then z. A cell's object is made when it is first needed and then kept: much of a chunk is air.
-    internal CBlock?[] blocks = [];
+    // Read by every chunk that has no cell yet, and written by none. Most of the chunks in view are air.
+    private static readonly CBlock?[] NoCells = new CBlock?[TOTAL_BLOCK_COUNT];
+
+    // By x, then y, then z. A cell's object comes when it is first needed, since much of a chunk is air, and stays for the life.
+    internal CBlock?[] blocks = NoCells;
 
     public int blocksCount { get; private set; }
 
@@ -88,15 +91,25 @@ public partial class CChunk
         return true;
     }
 
+    /// <summary>Empties every cell and hands the cells on to the chunks that will need them next.</summary>
     public void ResetAllBlocks()
     {
-        foreach (CBlock? block in blocks)
+        blocksCount = 0;
+        if (blocks == NoCells)
+            return;
+
+        for (int i = 0; i < blocks.Length; i++)
         {
-            if (block is { nonEmpty: true })
+            if (blocks[i] is not { } block)
+                continue;
+            if (block.nonEmpty)
                 block.SetEmpty();
+            CSpareCells.Give(block, i);
+            blocks[i] = null;
         }
 
-        blocksCount = 0;
+        CSpareCells.Give(blocks);
+        blocks = NoCells;
     }
 
     public Dictionary<CPosition3, CBlock> GetAllBlocksAsDictionary() =>
@@ -140,7 +153,15 @@ public partial class CChunk
 
     private static int IndexOf(int x, int y, int z) => (x * CHUNK_SIZE + y) * CHUNK_SIZE + z;
 
-    private CBlock CellAt(int x, int y, int z) => blocks[IndexOf(x, y, z)] ??= new CBlock(this, x, y, z);
+    private CBlock CellAt(int x, int y, int z)
+    {
+        int index = IndexOf(x, y, z);
+        if (blocks[index] is { } cell)
+            return cell;
+        if (blocks == NoCells)
+            blocks = CSpareCells.TakeCells();
+        return blocks[index] = CSpareCells.Take(this, index, x, y, z);
+    }
 
     private bool IsLayerFilled(CPosition3 pCorner, CPosition3 pAcross, CPosition3 pAlong)
     {

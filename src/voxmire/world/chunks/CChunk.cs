@@ -1,8 +1,9 @@
 namespace Voxmire;
 
 /// <summary>
-/// A cube of 10 × 10 × 10 cells and the scene object that shows it. Chunk objects are pooled and reused at other places, their
-/// cells with them, so nobody outside the world keeps a chunk or a cell beyond the current operation.
+/// A cube of 10 × 10 × 10 cells and the scene object that shows it. Chunk objects are pooled and reused at other places, and their
+/// cells are handed on to the chunks that need them next, so nobody outside the world keeps a chunk or a cell beyond the current
+/// operation.
 /// </summary>
 public partial class CChunk : CGameBehaviour
 {
@@ -79,7 +80,6 @@ public partial class CChunk : CGameBehaviour
 
     protected override void OnCreate()
     {
-        blocks = new CBlock?[TOTAL_BLOCK_COUNT];
         CreateMeshes();
         world = CGameController.Instance.world;
         storage = CVoxmire.Instance.storage;
