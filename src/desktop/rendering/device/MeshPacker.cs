@@ -4,8 +4,13 @@ namespace Voxmire.Desktop;
 
 /// <summary>
 /// Lays a mesh out for the device. Triangles are grouped by the axis they face, so that a whole group can be skipped when the
-/// camera is behind it, and by whether their texture has holes, so that only those pay for the cut-out shader.
+/// camera is behind it, and by whether their texture has holes, so that only those pay for the cut-out shader. The vertices follow
+/// the same order, so that the vertices of one group lie together.
 /// </summary>
+/// <remarks>
+/// A software renderer shades every vertex between the lowest and the highest index that a draw names, whether used or not, so a
+/// group scattered over the whole mesh cost as much as the whole mesh.
+/// </remarks>
 internal sealed class MeshPacker
 {
     /// <summary>+x, +y, +z, −x, −y, −z, and every other way.</summary>
@@ -20,13 +25,16 @@ internal sealed class MeshPacker
     private const float UvInset = 1f / 8192f;
 
     private Vertex[] vertices = [];
+    private Vertex[] ordered = [];
     private Vector3[] normals = [];
     private int[] indices = [];
     private byte[] groupOfTriangle = [];
+    private int[] newPlace = [];
+    private byte[] groupOfVertex = [];
     private int vertexCount;
     private int indexCount;
 
-    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<Vertex> Vertices => ordered.AsSpan(0, vertexCount);
 
     public ReadOnlySpan<int> Indices => this.indices.AsSpan(0, indexCount);
 
@@ -37,11 +45,14 @@ internal sealed class MeshPacker
         indexCount = mesh.Indices.Length;
         Reserve(ref vertices, vertexCount);
         Reserve(ref normals, vertexCount);
+        Reserve(ref newPlace, vertexCount);
+        Reserve(ref groupOfVertex, vertexCount);
         Reserve(ref this.indices, indexCount);
         Reserve(ref groupOfTriangle, indexCount / 3);
         PackVertices(mesh);
         Classify(mesh, holes, groups);
         SortIndices(mesh.Indices, groups);
+        OrderVertices(groups);
     }
 
     private static void Reserve<T>(ref T[] storage, int count)
@@ -123,6 +134,29 @@ internal sealed class MeshPacker
             this.indices[to++] = indices[i + 1];
             this.indices[to++] = indices[i + 2];
         }
+    }
+
+    // Numbers the vertices in the order in which the sorted triangles first use them. One that two groups share is copied into each.
+    private void OrderVertices(ReadOnlySpan<Group> groups)
+    {
+        Reserve(ref ordered, Math.Min(indexCount, vertexCount * Groups));
+        newPlace.AsSpan(0, vertexCount).Fill(-1);
+        int count = 0;
+        for (int group = 0; group < Groups; group++)
+        {
+            foreach (ref int index in this.indices.AsSpan(groups[group].First, groups[group].Count))
+            {
+                if (newPlace[index] < 0 || groupOfVertex[index] != group)
+                {
+                    (newPlace[index], groupOfVertex[index]) = (count, (byte)group);
+                    ordered[count++] = vertices[index];
+                }
+
+                index = newPlace[index];
+            }
+        }
+
+        vertexCount = count;
     }
 
     /// <summary>A run of indices whose triangles face one way.</summary>
