@@ -113,4 +113,7 @@ public sealed partial class CWorld : CGameBehaviour
         poiGenerator = new CPoiGenerator(this);
         poolManager.Init();
     }
+
+    // The spare cells of the chunks that left belong to this world.
+    protected override void OnDestroy() => CSpareCells.Clear();
 }

@@ -74,6 +74,22 @@ public class StreamingTests
     }
 
     [Fact]
+    public void The_cells_that_chunks_handed_on_are_let_go_with_their_world()
+    {
+        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
+        CPosition3 cell = InSky(3, 4, 5);
+        game.Put(EBlockType.Stones, cell);
+        game.Settle();
+        game.Unload(cell);
+        Assert.NotEqual(0, CSpareCells.Count);
+
+        // Each still knows the chunk that it left, and through it the whole scene.
+        game.Back();
+        game.Choose("Save and leave");
+        Assert.Equal(0, CSpareCells.Count);
+    }
+
+    [Fact]
     public void A_buried_chunk_is_only_a_solid_box_until_the_player_digs_towards_it()
     {
         using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);

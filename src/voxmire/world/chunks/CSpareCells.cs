@@ -13,12 +13,7 @@ internal static class CSpareCells
     // Each of them empty.
     private static readonly Stack<CBlock?[]> Arrays = new();
 
-    // They belong to the chunks of one scene.
-    static CSpareCells() => Statics.OnReset(() =>
-    {
-        Array.ForEach(ByCell, static spares => spares.Clear());
-        Arrays.Clear();
-    });
+    static CSpareCells() => Statics.OnReset(Clear);
 
     public static int Count => ByCell.Sum(static spares => spares.Count);
 
@@ -43,4 +38,11 @@ internal static class CSpareCells
 
     /// <summary>Keeps the array of a chunk whose cells have all been handed on.</summary>
     public static void Give(CBlock?[] pCells) => Arrays.Push(pCells);
+
+    /// <summary>Lets go of every spare. A cell still knows the chunk that it left, so one kept past its world would keep that world.</summary>
+    public static void Clear()
+    {
+        Array.ForEach(ByCell, static spares => spares.Clear());
+        Arrays.Clear();
+    }
 }
