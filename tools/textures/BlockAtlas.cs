@@ -9,8 +9,7 @@ namespace Voxmire.Content;
 /// </summary>
 public static class BlockAtlas
 {
-    /// <summary>The faces of a cube, as the block table names their tiles.</summary>
-    public static readonly EDirection[] Faces = [Up, Down, Front, Back, Left, Right];
+    private static readonly EDirection[] Faces = [Up, Down, Front, Back, Left, Right];
 
     public static Atlas Paint(Pack pack)
     {
@@ -129,7 +128,8 @@ public static class BlockAtlas
         // The doors tell their material by their row's offset from the first door.
         foreach (var (type, row) in CConfigBlocks.Rows.Where(entry => CConfigBlocks.IsBlockDoor(entry.Key)))
         {
-            var offset = new CPosition2(((CObjectBlockData)row).UVOffsets[0].X, ((CObjectBlockData)row).UVOffsets[0].Y);
+            Vector2 step = ((CObjectBlockData)row).UVOffsets[0];
+            var offset = new CPosition2(step.X, step.Y);
             (Ramp colour, bool wooden) = type switch
             {
                 DoorIron => (colours.Iron, false),
