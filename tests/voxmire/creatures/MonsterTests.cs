@@ -76,7 +76,12 @@ public sealed class MonsterTests : IDisposable
 
         // As the end of a push does.
         spider.SetIdle();
+        game.StepUntil(() => !spider.climbing, 2f);
+        float letGo = spider.Transform.Position.Y;
+        game.StepUntil(() => spider.climbing, 5f);
         game.StepUntil(() => Health < 100, 15f);
+        Assert.True(letGo < Floor + 1.5f, $"It let go {letGo - Floor:F2} above the floor, at the top instead of on the wall.");
+        Assert.InRange(spider.Transform.Position.Y, Floor + 4.4f, Floor + 5.6f);
     }
 
     [Theory]
@@ -102,9 +107,15 @@ public sealed class MonsterTests : IDisposable
     public void A_spider_does_not_hang_on_the_edge_of_a_ledge()
     {
         Build(EBlockType.Stones, (-4, 1, 6), (4, 2, 10));
-        game.Spawn(ZombieSpider, 0f, 8f, height: 2f);
+        var spider = (CSpider)game.Spawn(ZombieSpider, 0f, 8f, height: 2f);
 
+        // Down the face of the ledge, letting go near its foot rather than on its edge.
+        game.StepUntil(() => spider.climbing, 5f);
+        game.StepUntil(() => !spider.climbing, 2f);
+        Assert.InRange(spider.Transform.Position.Y, Floor, Floor + 1.5f);
         game.StepUntil(() => Health < 100, 10f);
+        Assert.False(spider.climbing);
+        Assert.InRange(spider.Transform.Position.Y, Floor, Floor + 0.6f);
     }
 
     [Fact]
