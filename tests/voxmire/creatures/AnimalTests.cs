@@ -93,6 +93,29 @@ public sealed class AnimalTests : IDisposable
         Assert.Equal(None, game.TypeAt(cell));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Grazed_grass_is_back_when_its_chunk_comes_again_whether_it_left_before_or_after_the_grass_grew(bool leavesAtOnce)
+    {
+        (CFriendlyNpc sheep, CPosition3 cell) = Graze();
+        sheep.CompleteEat();
+        if (!leavesAtOnce)
+        {
+            // Another change in the chunk writes it to disk with the bare ground; the grass that follows must be written too.
+            game.Fill(Stones, cell + new CPosition3(3, 1, 0), cell + new CPosition3(3, 1, 0));
+            game.Settle();
+            game.StepSeconds(10.5f);
+            Assert.Equal(Grass, game.TypeAt(cell));
+        }
+
+        game.Unload(cell);
+        game.Storage.WaitForWrites();
+        game.Load(cell);
+
+        Assert.Equal(Grass, game.TypeAt(cell));
+    }
+
     private (CFriendlyNpc, CPosition3) Graze()
     {
         var cell = new CPosition3(0, Floor, 5);

@@ -51,9 +51,16 @@ public partial class CChunk : CGameBehaviour
         Owner.Active = true;
     }
 
+    /// <summary>Raised once when the life at this origin ends, before the last save: a change that was to be undone soon is undone then.</summary>
+    public event Action? Leaving;
+
     /// <summary>Ends the life at this origin. A change that is still unsaved is saved first.</summary>
     public void Disable()
     {
+        Action? leaving = Leaving;
+        Leaving = null;
+        leaving?.Invoke();
+
         if (saveState == SaveState.WantsToSave)
         {
             world.chunksToSave.Remove(this);
