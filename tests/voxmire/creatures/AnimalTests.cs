@@ -116,7 +116,24 @@ public sealed class AnimalTests : IDisposable
         Assert.Equal(Grass, game.TypeAt(cell));
     }
 
-    private (CFriendlyNpc, CPosition3) Graze()
+    [Fact]
+    public void Grazed_grass_is_back_in_a_world_that_was_left_before_it_grew()
+    {
+        using var data = new TemporaryDataFolder();
+        CPosition3 cell;
+        using (var left = TestGame.OnFlatGround(data: data))
+        {
+            (CFriendlyNpc sheep, cell) = Graze(left);
+            sheep.CompleteEat();
+        }
+
+        using var again = TestGame.Reopen(data);
+        Assert.Equal(Grass, again.TypeAt(cell));
+    }
+
+    private (CFriendlyNpc, CPosition3) Graze() => Graze(game);
+
+    private static (CFriendlyNpc, CPosition3) Graze(TestGame game)
     {
         var cell = new CPosition3(0, Floor, 5);
         game.World.RemoveBlock(cell, ESource.PlayerOrNPC);

@@ -37,15 +37,15 @@ public partial class CFriendlyNpc
         Change(block, EBlockType.Ground);
 
         // A cell drops its handler whenever it is emptied or filled, so the handler tells this block from any later one.
-        // A chunk that leaves the world first has its grass back before it is saved for the last time.
+        // A chunk that leaves the world first, or a world that is left, has the grass back before it is saved for good.
         CDamageHandlerBase grazed = block.DamageHandler;
         CChunk chunk = block.chunk;
-        chunk.Leaving += GrowBack;
+        chunk.Settling += GrowBack;
         chunk.Timer(GrowBack, REGROWTH_TIME);
 
         void GrowBack()
         {
-            chunk.Leaving -= GrowBack;
+            chunk.Settling -= GrowBack;
             if (eatingBlock == block)
                 eatingBlock = null;
             if (block.damageHandler == grazed)
