@@ -52,6 +52,28 @@ public sealed class MonsterTests : IDisposable
         Assert.Equal(getsIn, Health < 100);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_zombie_breaks_through_empty_chests_but_leaves_those_that_hold_something(bool stocked, bool getsIn)
+    {
+        Build(EBlockType.Chest, (-3, 1, 3), (3, 3, 3));
+        Build(EBlockType.Chest, (-3, 1, -3), (3, 3, -3));
+        Build(EBlockType.Chest, (3, 1, -3), (3, 3, 3));
+        Build(EBlockType.Chest, (-3, 1, -3), (-3, 3, 3));
+        CPosition3[] chests = [.. game.World.currentChunks.Values.SelectMany(chunk => chunk.GetAllBlocksAsDictionary().Values)
+            .Where(block => block.type == EBlockType.Chest).Select(block => block.globalPosition)];
+        foreach (CPosition3 cell in chests)
+            game.World.chestMap[cell] = new CObjectChest(cell.ToVector3()) { items = stocked ? [new ChestItem(EBlockType.Coal, 2)] : [] };
+        game.Spawn(Zombie, 0f, 9f);
+
+        for (int second = 0; second < 90 && Health == 100; second++)
+            game.StepSeconds(1f);
+        Assert.Equal(getsIn, Health < 100);
+        if (stocked)
+            Assert.All(chests, cell => Assert.Equal(EBlockType.Chest, game.TypeAt(cell)));
+    }
+
     [Fact]
     public void A_spider_climbs_a_tower_that_a_zombie_cannot()
     {
