@@ -196,7 +196,9 @@ public sealed partial class CStorage
                 return null;
 
             Log.Warning($"Could not read {pPath}: {e.Message}");
-            readFailures[name] = readFailures.GetValueOrDefault(name) + 1;
+
+            // A pipe or a folder at a chunk's name will not turn into its file by waiting.
+            readFailures[name] = Files.IsOrdinary(pPath) ? readFailures.GetValueOrDefault(name) + 1 : MAX_READ_ATTEMPTS;
             if (IsGivenUp(pPath))
                 return null;
             throw;

@@ -77,7 +77,7 @@ public sealed partial class CPromoManager : CSingleton<CPromoManager>
             new AppInfo(Stored(prefsAppName), Stored(prefsAppBundleId), Stored(prefsAppUrl), Stored(prefsAppMoreGamesUrl), LoadImage());
         if (!InfoValid(false, false))
             DeleteInfo();
-        hitPeriodHours = Preferences.Get(prefsHitPeriodHours, DEFAULT_PERIOD_HOURS);
+        hitPeriodHours = Math.Clamp(Preferences.Get(prefsHitPeriodHours, DEFAULT_PERIOD_HOURS), 1, LONGEST_PERIOD_HOURS);
         nextHitTime = LoadDate(prefsNextHitTime);
         installTime = LoadDate(prefsInstallTime);
     }
@@ -97,7 +97,7 @@ public sealed partial class CPromoManager : CSingleton<CPromoManager>
             return null;
 
         Texture? image = null;
-        if (!TryFile(() => image = CDownloads.Decode(File.ReadAllBytes(ImagePath))) || image == null)
+        if (!TryFile(() => image = CDownloads.Decode(Files.ReadAllBytes(ImagePath))) || image == null)
             DeleteImage();
         return image;
     }
