@@ -30,9 +30,15 @@ public sealed partial class CStorage
         string path = PathToWrite(pChunk.saveFileName, pWorldName, isSave);
         if (path == "")
             return false;
-        if (pChunk.world.CompressionMethod == CompressionMethod.Gzip || IsGivenUp(path))
+        if (pChunk.world.CompressionMethod == CompressionMethod.Gzip)
         {
-            AnnounceSaveFailure();
+            AnnounceUnwritableForm();
+            return false;
+        }
+
+        if (IsGivenUp(path))
+        {
+            AnnounceSaveFailure(new IOException($"{path} could not be read, and is left as it is."));
             return false;
         }
 
