@@ -55,7 +55,7 @@ public sealed class LauncherTests : IDisposable
 
         Assert.Equal(0, program.WaitForExit());
         Assert.Equal("mine", File.ReadAllText(outside));
-        Assert.NotEmpty(File.ReadAllText(Path.Combine(data.Root, "voxmire.log")));
+        Assert.Null(new FileInfo(Path.Combine(data.Root, "voxmire.log")).LinkTarget);
     }
 
     [Fact]

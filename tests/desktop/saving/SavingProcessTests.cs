@@ -49,7 +49,10 @@ public sealed class SavingProcessTests : IDisposable
             }
 
             if (Run(own, Open + " --frames 5").ExitCode == 0)
-                Assert.True(IsListed(own), $"Opened but not listed: {string.Join(' ', Directory.GetFiles(FileIn(own, "")).Select(Path.GetFileName))}");
+            {
+                string[] records = [.. Directory.GetFiles(FileIn(own, "")).Select(Path.GetFileName).Where(name => !name!.StartsWith("chunk_"))!];
+                Assert.True(IsListed(own), $"Opened, but not listed with only {string.Join(' ', records)}");
+            }
         }
     });
 
@@ -73,7 +76,8 @@ public sealed class SavingProcessTests : IDisposable
 
         string[] before = Directory.GetFileSystemEntries(folder);
         (int code, string lastError) = Run(data, Open + " --frames 5");
-        Assert.Equal((1, before), (code, Directory.GetFileSystemEntries(folder)));
+        Assert.Equal(1, code);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder));
         Assert.Contains(sentence, lastError);
     }
 

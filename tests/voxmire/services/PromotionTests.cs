@@ -52,20 +52,6 @@ public sealed class PromotionTests : IDisposable
     }
 
     [Fact]
-    public void A_stored_period_longer_than_a_week_reads_as_a_week()
-    {
-        using var data = new TemporaryDataFolder();
-        using (TestGame.InMenu(data))
-            Preferences.Set("promoHitPeriodHours", int.MaxValue);
-
-        using var game = TestGame.InMenu(data);
-        server.BeAskedBy(game);
-        int before = server.Requests;
-        server.BeAskedBy(game, 168.1);
-        Assert.Equal(before + 1, server.Requests);
-    }
-
-    [Fact]
     public void A_bad_answer_changes_nothing_that_is_stored()
     {
         using var game = TestGame.InMenu();

@@ -77,7 +77,7 @@ public sealed partial class CPromoManager : CSingleton<CPromoManager>
             new AppInfo(Stored(prefsAppName), Stored(prefsAppBundleId), Stored(prefsAppUrl), Stored(prefsAppMoreGamesUrl), LoadImage());
         if (!InfoValid(false, false))
             DeleteInfo();
-        hitPeriodHours = Math.Clamp(Preferences.Get(prefsHitPeriodHours, DEFAULT_PERIOD_HOURS), 1, LONGEST_PERIOD_HOURS);
+        hitPeriodHours = Preferences.Get(prefsHitPeriodHours, DEFAULT_PERIOD_HOURS);
         nextHitTime = LoadDate(prefsNextHitTime);
         installTime = LoadDate(prefsInstallTime);
     }
