@@ -17,11 +17,6 @@ public sealed partial class CStorage
         SaveWorld(world, isSave, pAsync, pUseTempFiles);
         SavePlayer(world.worldName, isSave, pAsync, pUseTempFiles);
         SaveNPCs(world.worldName, isSave, pAsync, pUseTempFiles);
-
-        // The marker follows the first records that reach the disk, also those of a world whose making was cut off before it.
-        string marker = PathToWrite(MARKER_FILE, world.worldName, isSave);
-        if (isSave && marker != "" && !File.Exists(marker))
-            SaveSerializableData(marker, new CSavedMarker(actualWorldFileName, actualPlayerFileName, actualNpcFileName), pAsync);
     }
 
     public void SaveWorld(CWorld pWorld, bool isSave, bool pAsync, bool pUseTempFile) =>
@@ -30,8 +25,18 @@ public sealed partial class CStorage
     public void SavePlayer(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile) =>
         SaveSerializableData(PathToWrite(PLAYER_FILE, pWorldName, isSave), CGameController.Instance.playerManager.Save(), pAsync);
 
-    public void SaveNPCs(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile) =>
+    /// <summary>The last of the three records, whoever saves them; the marker follows once all three are on their way.</summary>
+    public void SaveNPCs(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile)
+    {
         SaveSerializableData(PathToWrite(NPC_FILE, pWorldName, isSave), CGameController.Instance.npcManager.Save(), pAsync);
+
+        // Also in a world whose making was cut off before its marker, which would otherwise never be listed.
+        string marker = PathToWrite(MARKER_FILE, pWorldName, isSave);
+        if (isSave && marker != "" && !File.Exists(marker) && IsOnItsWay(actualWorldFileName) && IsOnItsWay(actualPlayerFileName))
+            SaveSerializableData(marker, new CSavedMarker(actualWorldFileName, actualPlayerFileName, actualNpcFileName), pAsync);
+
+        bool IsOnItsWay(string pPath) => writes.Holds(pPath) || CSaveFile.HasContent(pPath);
+    }
 
     /// <summary>Stores a flat map whole, since its chunks do not save themselves. From then on it is a stored map.</summary>
     public void SaveMap(CWorld pWorld)

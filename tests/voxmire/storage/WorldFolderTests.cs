@@ -41,7 +41,12 @@ public sealed class WorldFolderTests : IDisposable
     {
         TestGame.InNewWorld(data: data).Dispose();
         File.Delete(FileIn(data, "ok"));
-        TestGame.Reopen(data).Dispose();
+        using (var game = TestGame.Reopen(data))
+        {
+            game.StepSeconds(20f);
+            game.Storage.WaitForWrites();
+            Assert.True(File.Exists(FileIn(data, "ok")), "The autosave has brought the marker.");
+        }
 
         using var menu = TestGame.InMenu(data);
         Assert.Equal([TestGame.WorldName], CVoxmire.Instance.storage.GetSavedWorlds().Select(world => world.name));

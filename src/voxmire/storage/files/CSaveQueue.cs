@@ -27,6 +27,13 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
         }
     }
 
+    /// <summary>Whether a write of the file waits, or is under way.</summary>
+    public bool Holds(string pFileName)
+    {
+        lock (pendingLock)
+            return pending.ContainsKey(pFileName);
+    }
+
     public void Add(SaveArgs pJob, bool pAsync)
     {
         Pending? entry;
