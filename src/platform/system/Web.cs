@@ -8,6 +8,8 @@ public readonly record struct WebResult(byte[]? Body, string? Error);
 /// <summary>The only way to the network, and only by http and https.</summary>
 public static class Web
 {
+    private const int MostRedirects = 10;
+
     public static bool TryParse(string? address, [NotNullWhen(true)] out Uri? uri) =>
         Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
 
@@ -20,11 +22,12 @@ public static class Web
         return true;
     }
 
-    private const int MostRedirects = 10;
-
     /// <summary>Fetches on another thread; a routine polls the task, which never faults.</summary>
     /// <param name="mayVisit">Asked of the address and of every address that it redirects to; a refusal ends the fetch.</param>
-    public static Task<WebResult> Get(string? address, int maxBytes, TimeSpan timeout, Func<Uri, bool>? mayVisit = null) => Task.Run(async () =>
+    public static Task<WebResult> Get(string? address, int maxBytes, TimeSpan timeout, Func<Uri, bool>? mayVisit = null) =>
+        Task.Run(() => Fetch(address, maxBytes, timeout, mayVisit));
+
+    private static async Task<WebResult> Fetch(string? address, int maxBytes, TimeSpan timeout, Func<Uri, bool>? mayVisit)
     {
         if (!TryParse(address, out var uri))
             return new WebResult(null, "Not an http or https address.");
@@ -51,5 +54,5 @@ public static class Web
         {
             return new WebResult(null, e.Message);
         }
-    });
+    }
 }
