@@ -33,19 +33,19 @@ public sealed class CloseQuartersTests
     [MemberData(nameof(Fights))]
     public void A_monster_strikes_with_its_head_in_view_and_its_body_outside_the_player(ENpcType kind, int rise, bool fights)
     {
-        using TestGame game = TestGame.OnFlatGround(radius: 10, holding: EBlockType.StoneSword);
+        using TestGame game = TestGame.OnFlatGround(radius: 16, holding: EBlockType.StoneSword);
         if (rise != 0)
         {
-            int near = rise > 0 ? -10 : 1, far = rise > 0 ? 0 : 10;
-            game.Fill(EBlockType.Ground, new CPosition3(-10, TestGame.FloorY + 1, near), new CPosition3(10, TestGame.FloorY + 1, far));
+            int near = rise > 0 ? -16 : 1, far = rise > 0 ? 0 : 16;
+            game.Fill(EBlockType.Ground, new CPosition3(-16, TestGame.FloorY + 1, near), new CPosition3(16, TestGame.FloorY + 1, far));
         }
         game.Position = new Vector3(0f, TestGame.FloorY + 1.5f + Math.Max(rise, 0), 0f);
         if (fights)
             game.Game.dayController.Init(game.Game.dayController.totalSeconds * 0.95f, false, 1, null);
         game.StepSeconds(1f);
 
-        var monster = (CEnemyNpc)game.Spawn(kind, 0f, 1f, Math.Max(-rise, 0));
-        monster.Transform.Position += Vector3.Forward * monster.damageRange;
+        var monster = (CEnemyNpc)game.Spawn(kind, 0f, 2.5f, Math.Max(-rise, 0));
+        monster.Transform.Position = monster.Transform.Position with { Z = 1f + monster.damageRange };
         monster.StartFollowPlayer();
         Camera eyes = game.Game.playeraCamera3D;
         BoxCollider head = monster.head!;

@@ -113,22 +113,37 @@ internal static class FirstDays
     {
         game.Hold(EBlockType.PlankWood);
         CPosition3 feet = game.Player.bottomPosition + Vector3.Up * 0.5f;
+        // The corners first, while he can still see their ground, or a monster that stands in one strikes through the crack where
+        // two walls meet.
+        CPosition3[] sides = [CPosition3.left, CPosition3.right, CPosition3.forward, CPosition3.back];
+        foreach (CPosition3 corner in sides[..2].SelectMany(across => sides[2..].Select(along => across + along)))
+        {
+            foreach (int height in (int[])[0, 1])
+                Put(game, feet + corner + CPosition3.up * height, corner, jump: false);
+        }
+
         foreach (int height in (int[])[-1, 0, 1, 2])
         {
-            foreach (CPosition3 side in (CPosition3[])[CPosition3.left, CPosition3.right, CPosition3.forward, CPosition3.back])
+            foreach (CPosition3 side in sides)
             {
                 if (height >= 0 || game.TypeAt(feet + side) == EBlockType.None)
-                    Put(game, feet + side + CPosition3.up * height, side);
+                    Put(game, feet + side + CPosition3.up * height, side, jump: height == 2);
             }
         }
 
-        Put(game, feet + CPosition3.up * 2, CPosition3.zero);
+        Put(game, feet + CPosition3.up * 2, CPosition3.zero, jump: false);
     }
 
-    private static void Put(TestGame game, CPosition3 cell, CPosition3 outward)
+    /// <param name="jump">The top that the plank goes on is above his eyes, and he jumps to see it.</param>
+    private static void Put(TestGame game, CPosition3 cell, CPosition3 outward, bool jump)
     {
         if (game.TypeAt(cell) != EBlockType.None)
             return;
+        if (jump)
+        {
+            game.Press(Key.Space);
+            game.StepSeconds(0.1f);
+        }
 
         // A top is clicked on its far half, or the click would catch the face turned to him and put the plank into his head.
         foreach (CPosition3 prop in (CPosition3[])[CPosition3.down, CPosition3.left, CPosition3.right, CPosition3.forward, CPosition3.back])

@@ -4,7 +4,7 @@ namespace Voxmire;
 public sealed partial class CVMFpsController
 {
     // How far the eyes keep from the side of a head.
-    private const float HEAD_CLEARANCE = 0.45f;
+    private const float HEAD_CLEARANCE = 0.55f;
 
     // Creatures farther than this, centre to centre, cannot reach the eyes with their heads.
     private const float HEAD_REACH = 3f;

@@ -26,14 +26,14 @@ public static class CreatureTuning
         new(Doe, 10, 0, 1.2f, 5.2f, null, [new(Meat, 4), new(Plant, 1, 0.6f)]),
         new(Horse, 20, 0, 1.3f, 5f, null, [new(Meat, 4), new(Seed, 2, 0.5f)]),
         new(Camel, 20, 0, 1f, 3.6f, null, [new(Meat, 5), new(Plant, 1, 0.3f)]),
-        new(Zombie, 16, 0, 0.6f, 2.9f, new(3, Hand, 1, 1.3f, 1.4f, 3, 32, 60), [new(PureCoal, 1, 0.5f), new(Seed, 1, 0.3f)]),
+        new(Zombie, 16, 0, 0.6f, 2.9f, new(3, Hand, 1, 1.5f, 1.4f, 3, 32, 60), [new(PureCoal, 1, 0.5f), new(Seed, 1, 0.3f)]),
         new(FingerDog, 10, 0, 0.8f, 3.7f, new(2, Hand, 1, 1.8f, 1f, 3, 30, 60), [new(Meat, 1, 0.6f)]),
-        new(Bear, 28, 0, 0.6f, 3.1f, new(5, Hand, 1, 1.5f, 1.8f, 3, 30, 60), [new(Meat, 6)]),
-        new(ZombieBasicPro, 20, 20, 0.8f, 3.4f, new(5, Sword, 4, 1.4f, 1.2f, 4, 30, 70), [new(PureIron, 1, 0.5f), new(PureCoal, 1, 0.5f)]),
-        new(ZombieFatBoy, 44, 0, 0.5f, 2.7f, new(8, Hammer, 8, 1.5f, 1.6f, 3, 30, 60), [new(Meat, 3), new(PureGold, 1, 0.3f)]),
-        new(ZombieBee, 10, 0, 1.2f, 3.6f, new(3, Hand, 1, 1.2f, 1f, 4, 30, 90), [new(Seed, 3), new(PureGold, 1, 0.15f)]),
+        new(Bear, 28, 0, 0.6f, 3.1f, new(5, Hand, 1, 1.6f, 1.8f, 3, 30, 60), [new(Meat, 6)]),
+        new(ZombieBasicPro, 20, 20, 0.8f, 3.4f, new(5, Sword, 4, 1.7f, 1.2f, 4, 30, 70), [new(PureIron, 1, 0.5f), new(PureCoal, 1, 0.5f)]),
+        new(ZombieFatBoy, 44, 0, 0.5f, 2.7f, new(8, Hammer, 8, 1.8f, 1.6f, 3, 30, 60), [new(Meat, 3), new(PureGold, 1, 0.3f)]),
+        new(ZombieBee, 10, 0, 1.2f, 3.6f, new(3, Hand, 1, 1.5f, 1f, 4, 30, 90), [new(Seed, 3), new(PureGold, 1, 0.15f)]),
         new(Skeleton, 18, 0, 0.7f, 2.9f, new(0, Arrow, 0, 8f, 1.8f, 9, 26, 70), [new(StoneArrow, 4), new(IronArrow, 2, 0.3f)]),
-        new(ZombieSpider, 22, 10, 0.8f, 3.6f, new(5, Hand, 1, 2.1f, 1.2f, 4, 30, 90), [new(Egg, 1, 0.4f), new(PureDiamond, 1, 0.1f)]),
+        new(ZombieSpider, 22, 10, 0.8f, 3.6f, new(5, Hand, 1, 2.6f, 1.2f, 4, 30, 90), [new(Egg, 1, 0.4f), new(PureDiamond, 1, 0.1f)]),
     ]);
 
     /// <summary>The row of a kind.</summary>

@@ -32,7 +32,7 @@ internal static partial class Motions
         Attack,
         Attacking(attackSeconds).Flap(28, beats: 14, centre: 22)
             .Turn(Torso, Strike((0, 0, 0), (-12, 0, 0), (-48, 0, 0)))
-            .Move(Torso, Strike((0, 0, 0), (0, 0.15, -0.2), (0, 0, 0.35)))
+            .Move(Torso, Strike((0, 0, 0), (0, 0.15, -0.2), (0, 0, 0.15)))
             .Turn(Head, Strike((0, 0, 0), (10, 0, 0), (40, 0, 0)))
             .Turn(Tail, Strike((0, 0, 0), (25, 0, 0), (-85, 0, 0))));
 
