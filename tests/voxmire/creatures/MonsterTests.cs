@@ -14,16 +14,18 @@ public sealed class MonsterTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(Zombie, 6)]
-    [InlineData(ZombieBasicPro, 9)]
-    [InlineData(ZombieFatBoy, 16)]
-    [InlineData(FingerDog, 3)]
-    [InlineData(Bear, 11)]
-    [InlineData(ZombieSpider, 8)]
-    [InlineData(ZombieBee, 5)]
+    [InlineData(Zombie, 3)]
+    [InlineData(ZombieBasicPro, 5)]
+    [InlineData(ZombieFatBoy, 8)]
+    [InlineData(FingerDog, 2)]
+    [InlineData(Bear, 5)]
+    [InlineData(ZombieSpider, 5)]
+    [InlineData(ZombieBee, 3)]
     [InlineData(Skeleton, 5)]
     public void Every_monster_crosses_a_ridge_and_hurts_the_player_from_arms_length(ENpcType kind, int damage)
     {
+        // A fifth night, when monsters notice from farthest.
+        game.Game.dayController.Init(0f, false, 5, null);
         for (int height = 1; height <= 3; height++)
             Build(EBlockType.Ground, (-15, height, 5 + height), (15, height, 12 - height));
         CNpcBase monster = game.Spawn(kind, 3f, 14f);
@@ -191,7 +193,7 @@ public sealed class MonsterTests : IDisposable
     public void By_day_a_monster_notices_only_a_player_in_its_sight_cone_or_one_who_hit_it(float turn, bool hit, bool follows)
     {
         game.Game.dayController.Init(game.Game.dayController.totalSeconds / 2f, true, 1, null);
-        CNpcBase zombie = game.Spawn(Zombie, 0f, 7f);
+        CNpcBase zombie = game.Spawn(Zombie, 0f, 2.5f);
         zombie.SetRotation(turn);
         if (hit)
             game.Strike(zombie);

@@ -28,6 +28,14 @@ public static class CreatureModels
         return FigureOf(type, chosen).AttachTo(root);
     }
 
+    /// <summary>How the kind's body goes: it also chooses how the creature falls when it dies.</summary>
+    public static EMovingType GaitOf(ENpcType type) => type switch
+    {
+        ENpcType.ZombieBee => EMovingType.Flying,
+        ENpcType.Zombie or ENpcType.ZombieBasicPro or ENpcType.ZombieFatBoy or ENpcType.Skeleton => EMovingType.TwoLegs,
+        _ => EMovingType.FourLegs,
+    };
+
     private static Figure FigureOf(ENpcType type, int coat) => Figures.GetOrAdd((type, coat), key => Draw(key.Type, key.Coat).Finish());
 
     // A monster always looks the same, so that the player learns what is coming at him.

@@ -32,16 +32,16 @@ public static class CreatureTemplates
         SceneObject pose = pRoot.AddChild("Pose");
         pose.Add<CNpcPoseSmoother>();
         CreatureModel model = CreatureModels.Build(pKind.Type, pose.AddChild("Model"));
-        AddTargets(pose, model);
+        BoxCollider head = AddTargets(pose, model);
 
         Vector3 hull = model.HullSize;
         (hull.X, hull.Z) = (MathF.Min(hull.X, MAX_HULL_WIDTH), MathF.Min(hull.Z * HULL_LENGTH_SHARE, MAX_HULL_LENGTH));
         CNpcBase npc = pKind.Attack is { } attack ? Monster(pKind.Type, attack) : Animal(pKind.Type);
-        npc.mainCollider = pRoot.Add(StandingBox(hull));
+        (npc.mainCollider, npc.head) = (pRoot.Add(StandingBox(hull)), head);
         if (npc is CBee bee)
             bee.deathCollider = pRoot.Add(StandingBox(hull with { Y = hull.Y / 2f }, pLift: hull.Y / 4f));
 
-        (npc.npcType, npc.movingType, npc.rewards) = (pKind.Type, pKind.Gait, pKind.Drops);
+        (npc.npcType, npc.movingType, npc.rewards) = (pKind.Type, CreatureModels.GaitOf(pKind.Type), pKind.Drops);
         (npc.maxHealth, npc.armor) = (pKind.Health, pKind.Armor);
         (npc.walkMovement, npc.runMovement, npc.jumpSpeed) = (pKind.Walk * Time.PhysicsStep, pKind.Run * Time.PhysicsStep, JUMP_HEIGHT);
         (npc.meshRenderer, npc.hitMaterial) = (model.View, pFlash);
@@ -83,7 +83,7 @@ public static class CreatureTemplates
     }
 
     /// <summary>The boxes that arrows and blows are aimed at. The body's box stops short of the head, or it would shield it.</summary>
-    private static void AddTargets(SceneObject pPose, CreatureModel pModel)
+    private static BoxCollider AddTargets(SceneObject pPose, CreatureModel pModel)
     {
         Vector3 head = pPose.Transform.PointToLocal(pModel.Head.PointToWorld(pModel.HeadCenter));
         Vector3 chin = head - pModel.HeadSize / 2f;
@@ -95,15 +95,15 @@ public static class CreatureTemplates
             max.Z = MathF.Min(max.Z, chin.Z);
 
         AddTarget(pPose, (min + max) / 2f, max - min, pIsHead: false);
-        AddTarget(pModel.Head.Owner, pModel.HeadCenter, pModel.HeadSize, pIsHead: true);
+        return AddTarget(pModel.Head.Owner, pModel.HeadCenter, pModel.HeadSize, pIsHead: true);
     }
 
-    private static void AddTarget(SceneObject pParent, Vector3 pCenter, Vector3 pSize, bool pIsHead)
+    private static BoxCollider AddTarget(SceneObject pParent, Vector3 pCenter, Vector3 pSize, bool pIsHead)
     {
         SceneObject target = pParent.AddChild(pIsHead ? "HeadTarget" : "BodyTarget");
         target.Layer = Layer.ShootCollider;
-        target.Add(new BoxCollider { Center = pCenter, Size = pSize });
         target.Add(new CNpcCollider { IsHead = pIsHead });
+        return target.Add(new BoxCollider { Center = pCenter, Size = pSize });
     }
 
     private static BoxCollider StandingBox(Vector3 pSize, float pLift = 0f) =>

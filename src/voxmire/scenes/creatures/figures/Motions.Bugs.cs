@@ -9,12 +9,12 @@ internal static partial class Motions
 
     private const string Climbing = "Climbing";
 
-    public static MotionGraph Spider()
+    public static MotionGraph Spider(float attackSeconds)
     {
         MotionClip idle = Scuttle(3f, reach: 2).LookAbout(12).Swing(Tail, Pitch(4), cycles: 2).Sway(Torso, Up(0.015f));
-        MotionClip attack = Attacking(0.9f)
-            .Turn(Torso, Strike((0, 0, 0), (-26, 0, 0), (8, 0, 0)))
-            .Move(Torso, Strike((0, 0, 0), (0, 0.14, -0.1), (0, 0.02, 0.28)))
+        MotionClip attack = Attacking(attackSeconds)
+            .Turn(Torso, Strike((-8, 0, 0), (-30, 0, 0), (-12, 0, 0)))
+            .Move(Torso, Strike((0, 0.06, 0), (0, 0.18, -0.1), (0, 0.12, 0.2)))
             .Turn(Tail, Strike((0, 0, 0), (22, 0, 0), (12, 0, 0)))
             .Turn(Right + Leg + 0, Strike((0, 0, 0), (-55, 0, 10), (-8, -18, 0)))
             .Turn(Left + Leg + 0, Strike((0, 0, 0), (-55, 0, -10), (-8, 18, 0)));
@@ -25,14 +25,14 @@ internal static partial class Motions
             .OnFlag(Climbing, false, Run, Climb);
     }
 
-    public static MotionGraph Bee() => Graph(
+    public static MotionGraph Bee(float attackSeconds) => Graph(
         Hover(1.6f, lean: -6).LookAbout(20),
         Hover(1.2f, lean: 4),
         Hover(0.8f, lean: 14),
         Attack,
-        Attacking(1f).Flap(28, beats: 14, centre: 22)
+        Attacking(attackSeconds).Flap(28, beats: 14, centre: 22)
             .Turn(Torso, Strike((0, 0, 0), (-12, 0, 0), (-48, 0, 0)))
-            .Move(Torso, Strike((0, 0, 0), (0, 0.15, -0.2), (0, 0, 0.35)))
+            .Move(Torso, Strike((0, 0, 0), (0, 0.15, -0.2), (0, 0, 0.15)))
             .Turn(Head, Strike((0, 0, 0), (10, 0, 0), (40, 0, 0)))
             .Turn(Tail, Strike((0, 0, 0), (25, 0, 0), (-85, 0, 0))));
 

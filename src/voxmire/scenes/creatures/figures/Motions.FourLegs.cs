@@ -14,18 +14,18 @@ internal static partial class Motions
         .Swing(Tail, Roll(22), cycles: 2));
 
     /// <summary>Rears up and comes down with both paws.</summary>
-    public static MotionGraph Mauler() => FourLegs(stride: 1.1f, Attack, Attacking(1.3f)
+    public static MotionGraph Mauler(float attackSeconds) => FourLegs(stride: 1.1f, Attack, Attacking(attackSeconds)
         .Turn(Torso, Strike((0, 0, 0), (-48, 0, 0), (2, 0, 0)))
         .Turn(Head, Strike((0, 0, 0), (22, 0, 8), (-8, 0, 0)))
         .Turn(Jaw, Strike((0, 0, 0), (38, 0, 0), (10, 0, 0)))
         .Turn(Right + Leg, Strike((0, 0, 0), (-75, 0, 18), (-35, 0, -8)))
         .Turn(Left + Leg, Strike((0, 0, 0), (-50, 0, -22), (-12, 0, 0))));
 
-    /// <summary>Crouches, springs and snaps.</summary>
-    public static MotionGraph Biter() => FourLegs(stride: 0.6f, Attack, Attacking(0.8f)
-        .Move(Torso, Strike((0, 0, 0), (0, -0.06, -0.12), (0, 0.06, 0.25)))
-        .Turn(Torso, Strike((0, 0, 0), (6, 0, 0), (-16, 0, 0)))
-        .Turn(Head, Strike((0, 0, 0), (-28, 0, 0), (14, 0, 12)))
+    /// <summary>Crouches, springs and snaps upwards, at a standing player's throat, where he sees it come.</summary>
+    public static MotionGraph Biter(float attackSeconds) => FourLegs(stride: 0.6f, Attack, Attacking(attackSeconds)
+        .Move(Torso, Strike((0, 0, 0), (0, -0.06, -0.12), (0, 0.16, 0.18)))
+        .Turn(Torso, Strike((0, 0, 0), (6, 0, 0), (-26, 0, 0)))
+        .Turn(Head, Strike((0, 0, 0), (-28, 0, 0), (-6, 0, 12)))
         .Turn(Jaw, Strike((0, 0, 0), (42, 0, 0), (-12, 0, 0)))
         .Turn(Right + Leg, Strike((0, 0, 0), (-25, 0, 0), (-55, 0, 0)))
         .Turn(Left + Leg, Strike((0, 0, 0), (-25, 0, 0), (-40, 0, 0)))

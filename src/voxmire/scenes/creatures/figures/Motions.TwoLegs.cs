@@ -16,28 +16,28 @@ internal static partial class Motions
             .Swing(Head, Pitch(20), cycles: 2, centre: Pitch(42)));
 
     /// <summary>Lurches along with dangling arms and claws with one after the other.</summary>
-    public static MotionGraph Clawer() => TwoLegs(stride: 1.2f, lurch: 7, armsAtRun: -55, Attacking(1f)
+    public static MotionGraph Clawer(float attackSeconds) => TwoLegs(stride: 1.2f, lurch: 7, armsAtRun: -55, Attacking(attackSeconds)
         .Turn(Torso, Strike((4, 0, 0), (-10, 28, 0), (20, -24, 0)))
         .Turn(Head, Strike((0, 0, 0), (-14, -18, 10), (-10, 18, -6)))
         .Turn(Right + Arm, Strike((-25, 0, 0), (-150, 0, -25), (-65, -20, 0)))
         .Turn(Left + Arm, Strike((-35, 0, 0), (-70, 0, 0), (5, 0, -15))));
 
     /// <summary>Marches, and chops down with what its right hand holds.</summary>
-    public static MotionGraph Chopper() => TwoLegs(stride: 0.95f, lurch: 2, armsAtRun: -20, Attacking(0.9f)
+    public static MotionGraph Chopper(float attackSeconds) => TwoLegs(stride: 0.95f, lurch: 2, armsAtRun: -20, Attacking(attackSeconds)
         .Turn(Torso, Strike((0, 0, 0), (-10, 22, 0), (16, -20, 0)))
         .Turn(Right + Arm, Strike((-20, 0, 0), (-160, 0, -10), (-28, -12, 0)))
         .Turn(Left + Arm, Strike((-15, 0, 0), (-45, 20, 0), (15, 0, -12)))
         .Turn(Left + Leg, Strike((0, 0, 0), (-8, 0, 0), (-22, 0, 0))));
 
     /// <summary>Waddles, and brings both fists down from above its head.</summary>
-    public static MotionGraph Pounder() => TwoLegs(stride: 1.4f, lurch: 8, armsAtRun: -15, Attacking(1.5f)
+    public static MotionGraph Pounder(float attackSeconds) => TwoLegs(stride: 1.4f, lurch: 8, armsAtRun: -15, Attacking(attackSeconds)
         .Turn(Torso, Strike((0, 0, 0), (-14, 0, 0), (24, 0, 0)))
         .Move(Torso, Strike((0, 0, 0), (0, 0.05, 0), (0, -0.08, 0.08)))
         .Turn(Right + Arm, Strike((-10, 0, 0), (-165, 0, -8), (-70, -22, 0)))
         .Turn(Left + Arm, Strike((-10, 0, 0), (-165, 0, 8), (-70, 22, 0))));
 
     /// <summary>Holds the bow out in its left hand, draws with the right and lets go.</summary>
-    public static MotionGraph Bowman() => TwoLegs(stride: 0.9f, lurch: 3, armsAtRun: -20, Attacking(1.8f)
+    public static MotionGraph Bowman(float attackSeconds) => TwoLegs(stride: 0.9f, lurch: 3, armsAtRun: -20, Attacking(attackSeconds)
         .Turn(Torso, Strike((0, 35, 0), (-4, 50, 0), (2, 44, 0)))
         .Turn(Head, Strike((0, -35, 0), (0, -50, 6), (0, -44, 0)))
         .Turn(Left + Arm, Strike((-75, -30, 0), (-94, -46, 0), (-88, -42, 0)))

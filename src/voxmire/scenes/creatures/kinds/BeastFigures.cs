@@ -12,7 +12,7 @@ internal static class BeastFigures
     public static Figure Bear()
     {
         (Pigment fur, Pigment pale, Pigment moss) = (Fur(0x7e563a), Fur(0xdcbc8c), Wool(0x6c8c38));
-        var bear = new Figure((15, 23, 24), Motions.Mauler()) { Shine = Moonlit };
+        var bear = new Figure((15, 23, 24), Motions.Mauler(CreatureTuning.AttackSeconds(ENpcType.Bear))) { Shine = Moonlit };
         bear.Part(Torso, (0, 11, -8))
             .Lump(fur, (0, 13.6, -4), (15, 13.6, 18), 3)
             .Lump(fur, (0, 15.4, 4.6), (16.6, 16.4, 12), 3.2)
@@ -46,7 +46,7 @@ internal static class BeastFigures
     {
         (Pigment skin, Pigment bristle, Pigment nail) = (Smooth(0xe4bca8), Fur(0x4a3450), Smooth(0x58305c));
         Pigment knuckle = Smooth(0xcc8480);
-        var dog = new Figure((11, 15, 17), Motions.Biter()) { Shine = Moonlit };
+        var dog = new Figure((11, 15, 17), Motions.Biter(CreatureTuning.AttackSeconds(ENpcType.FingerDog))) { Shine = Moonlit };
         FigurePart body = dog.Part(Torso, (0, 10, 0))
             .Limb(skin, (0, 10.6, 1), (0, 10.8, -7.4), 5, 4.4)
             .Lump(skin, (0, 10.6, 2.4), (7.6, 7.6, 8.4), 1.5);

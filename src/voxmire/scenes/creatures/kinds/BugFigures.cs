@@ -10,7 +10,7 @@ internal static class BugFigures
     public static Figure Spider()
     {
         (Pigment shell, Pigment band, Pigment venom) = (Fur(0x765898), Smooth(0xe89040), Glow(0x58f4d0));
-        var spider = new Figure((15, 14, 15), Motions.Spider()) { Shine = Moonlit };
+        var spider = new Figure((15, 14, 15), Motions.Spider(CreatureTuning.AttackSeconds(ENpcType.ZombieSpider))) { Shine = Moonlit };
         spider.Part(Torso, (0, 7, 0)).Lump(shell.Darker, (0, 6, 1), (7, 5, 8), 1.3);
         spider.Skull((0, 6.5, 4), Torso, Smooth(0xe0d8c0), (0, 7.2, 6.8), (7.4, 6, 4.6))
             .Fronts(Ink, (1.4, 0), (2.4, 2.4)).Fronts(venom, (1.4, 0), (1.6, 1.6))
@@ -42,7 +42,7 @@ internal static class BugFigures
     public static Figure Bee()
     {
         (Pigment chitin, Pigment stripe, Pigment wing) = (Smooth(0x3c3044), Glow(0xdcd038), Smooth(0xc8e0dc));
-        var bee = new Figure((11, 12, 14), Motions.Bee()) { Shine = Moonlit };
+        var bee = new Figure((11, 12, 14), Motions.Bee(CreatureTuning.AttackSeconds(ENpcType.ZombieBee))) { Shine = Moonlit };
         FigurePart body = bee.Part(Torso, (0, 7, 0)).Lump(Wool(0xa8a050), (0, 7.6, 0.6), (7.4, 7.4, 7), 1.8);
         for (int leg = -1; leg <= 1; leg++)
             body.Limbs(chitin, (2.4, 5, 1 + leg * 1.8), (3.8, 0.4, 1.4 + leg * 2.8), 1, 0.4);

@@ -13,7 +13,7 @@ internal static class UndeadFigures
     {
         (Pigment skin, Pigment sack, Pigment cap, Pigment eye) = (Smooth(0x9ca4b4), Cloth(0xa88448), Smooth(0xcc4434), Glow(0xffe858));
         Pigment spore = Glow(0xf8ecc8);
-        var zombie = new Figure((11, 29, 10), Motions.Clawer()) { Shine = Moonlit };
+        var zombie = new Figure((11, 29, 10), Motions.Clawer(CreatureTuning.AttackSeconds(ENpcType.Zombie))) { Shine = Moonlit };
         zombie.Part(Torso, (0, 11, 0))
             .Limb(sack, (0, 8.6, 0), (0, 14, 0), 6, 4.8, 1.4)
             .Box(Leather, (0, 13.2, 0), (7.6, 1.1, 5.6), (0, 0, 6))
@@ -45,7 +45,7 @@ internal static class UndeadFigures
     {
         (Pigment skin, Pigment iron, Pigment rust) = (Smooth(0x8ca08c), Smooth(0x8c94a0), Cloth(0xa85c30));
         (Pigment red, Pigment brass) = (Cloth(0xb42c34), Smooth(0xe0b44c));
-        var soldier = new Figure((12, 30, 10), Motions.Chopper()) { Shine = Moonlit };
+        var soldier = new Figure((12, 30, 10), Motions.Chopper(CreatureTuning.AttackSeconds(ENpcType.ZombieBasicPro))) { Shine = Moonlit };
         soldier.Part(Torso, (0, 12, 0))
             .Limb(Cloth(0x646c78), (0, 9.6, 0), (0, 15, 0), 6, 5, 1.4)
             .Box(red, (0, 11, 0), (4, 7, 6.4))
@@ -81,7 +81,7 @@ internal static class UndeadFigures
     public static Figure Glutton()
     {
         (Pigment skin, Pigment breeches, Pigment seam) = (Smooth(0xbcb878), Cloth(0x6c3c48), Smooth(0x4c2830));
-        var glutton = new Figure((15, 30, 15), Motions.Pounder()) { Shine = Moonlit };
+        var glutton = new Figure((15, 30, 15), Motions.Pounder(CreatureTuning.AttackSeconds(ENpcType.ZombieFatBoy))) { Shine = Moonlit };
         FigurePart body = glutton.Part(Torso, (0, 8, 0))
             .Lump(breeches, (0, 9, 0.4), (14.6, 5.6, 12.4), 2)
             .Lump(skin, (0, 21, -0.6), (14.4, 8, 10.4), 2.4)
@@ -113,7 +113,7 @@ internal static class UndeadFigures
     {
         (Pigment bone, Pigment cloak, Pigment wood) = (Smooth(0xeadfc0), Cloth(0x3c5c94), Fur(0x9c6434));
         (Pigment fire, Pigment feather) = (Glow(0x70e0ff), Smooth(0xe85040));
-        var archer = new Figure((10, 30, 9), Motions.Bowman()) { Shine = Moonlit };
+        var archer = new Figure((10, 30, 9), Motions.Bowman(CreatureTuning.AttackSeconds(ENpcType.Skeleton))) { Shine = Moonlit };
         FigurePart body = archer.Part(Torso, (0, 13, 0))
             .Box(bone, (0, 16, -0.6), (1.3, 7, 1.3))
             .Box(Leather, (0, 13, 0), (6, 2, 3.6)).Front(Smooth(0xe0b44c), (0, 0), (1.4, 1.2))
