@@ -174,15 +174,20 @@ internal sealed unsafe class GameWindow : IDisplay, IInputSource, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
 
-        // Left alone, SDL falls back to drawing where nobody can see it.
+        // Left alone, SDL falls back to drawing where nobody can see it. Wayland is tried only where it could answer, as its
+        // library complains on standard error when it finds no folder for its connection.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : WaylandCouldAnswer() ? "x11,wayland" : "x11");
         if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return;
 
         Log.Info($"No video: {SDL_GetError()}");
         throw new LaunchException("There is no display to open a window on; --headless runs without one.");
     }
+
+    private static bool WaylandCouldAnswer() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private void ShowIcon()
     {
