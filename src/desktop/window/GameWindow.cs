@@ -174,9 +174,10 @@ internal sealed unsafe class GameWindow : IDisplay, IInputSource, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
 
-        // Left alone, SDL falls back to drawing where nobody can see it.
+        // Left alone, SDL falls back to drawing where nobody can see it. Wayland is tried only where it could answer, as its
+        // library complains on standard error when it finds no folder for its connection.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : CanReachWayland() ? "x11,wayland" : "x11");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : WaylandCouldAnswer() ? "x11,wayland" : "x11");
         if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return;
 
@@ -184,11 +185,9 @@ internal sealed unsafe class GameWindow : IDisplay, IInputSource, IDisposable
         throw new LaunchException("There is no display to open a window on; --headless runs without one.");
     }
 
-    // A compositor's socket lies in the runtime folder unless its name is a whole path. Without either, the wayland
-    // library would only print a complaint of its own beside the game's one sentence.
-    private static bool CanReachWayland() =>
+    private static bool WaylandCouldAnswer() =>
         !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
-        || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? "");
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
 
     private void ShowIcon()
     {
