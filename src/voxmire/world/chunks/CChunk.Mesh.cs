@@ -11,6 +11,9 @@ public partial class CChunk
     private const int MAX_BLOCKS_LEFT_UNMERGED = 20;
     private const int MIN_BLOCKS_WORTH_TRIMMING = CConfigGame.World.C_CHUNK_AREA;
 
+    /// <summary>The cells on the chunk's faces: bottom and top, front and back, left and right.</summary>
+    private static readonly int[] Shell = [.. ListShell()];
+
     public readonly SNeighboursInfo neighbours = new();
 
     [Wired]
@@ -63,7 +66,7 @@ public partial class CChunk
 
         bool solid = IsSolid();
         BuildFaces(solid);
-        SetColliders(SharedData.meshData, solid);
+        SetColliders(world.chunkBuffers.meshData, solid);
         CoverNeighbours();
         if (firstUpdate)
         {
@@ -104,8 +107,8 @@ public partial class CChunk
         // While it waited, the chunk may have been recycled, or been given a shape that the merge would turn into a cube.
         if (!meshCollider.Enabled || !onlyFullBlocks)
             return;
-        CGreedyMeshing.ReduceMesh(this, SharedData.meshData);
-        SetColliderMesh(SharedData.meshData);
+        CGreedyMeshing.ReduceMesh(this, world.chunkBuffers.meshData);
+        SetColliderMesh(world.chunkBuffers.meshData);
     }
 
     /// <summary>Makes this a stand-in for a chunk that the player cannot see: nothing to draw, and nothing to fall through.</summary>
@@ -140,21 +143,22 @@ public partial class CChunk
 
     private void BuildFaces(bool pSolid)
     {
-        CMeshData meshData = SharedData.meshData;
+        CChunkBuffers buffers = world.chunkBuffers;
+        CMeshData meshData = buffers.meshData;
         meshData.Clear();
         meshData.currentChunk = Transform.Position;
         FindNeighbours();
-        int lightCount = Collisions.FindInSphere(center, NEAR_LIGHT_RANGE, SharedData.colliderBuffer, LayerMasks.Light, Triggers.Include);
-        foreach (Collider light in SharedData.colliderBuffer.AsSpan(0, lightCount))
+        int lightCount = Collisions.FindInSphere(center, NEAR_LIGHT_RANGE, buffers.colliderBuffer, LayerMasks.Light, Triggers.Include);
+        foreach (Collider light in buffers.colliderBuffer.AsSpan(0, lightCount))
             meshData.nearLights.Add(light.Transform.Position);
-        SharedData.colliderBuffer.AsSpan(0, lightCount).Clear();
+        buffers.colliderBuffer.AsSpan(0, lightCount).Clear();
 
         if (pSolid)
             MeshShell(meshData);
         else
             MeshAllCells(meshData);
         SetMesh(meshData, pSetLightUVs: true);
-        meshedAt = ++SharedData.clock;
+        meshedAt = ++world.chunkBuffers.clock;
     }
 
     /// <summary>Queues the trimming of the neighbours that were meshed before this chunk had its terrain.</summary>
@@ -214,7 +218,7 @@ public partial class CChunk
 
     private void MeshShell(CMeshData pMeshData)
     {
-        foreach (int index in SharedData.shell)
+        foreach (int index in Shell)
             blocks[index]!.SetBlockData(pMeshData);
     }
 
@@ -239,45 +243,32 @@ public partial class CChunk
     private void SetColliderMesh(CMeshData pMeshData) =>
         meshCollider.SetTriangles(CollectionsMarshal.AsSpan(pMeshData.colVertices), CollectionsMarshal.AsSpan(pMeshData.colTriangles));
 
-    /// <summary>One chunk is rebuilt at a time, so all share these and a rebuild allocates nothing.</summary>
-    private static class SharedData
+    private static IEnumerable<int> ListShell()
     {
-        public static readonly Collider[] colliderBuffer = new Collider[100];
-        public static readonly CMeshData meshData = new();
-
-        /// <summary>The cells on the chunk's faces: bottom and top, front and back, left and right.</summary>
-        public static readonly int[] shell = [.. ListShell()];
-
-        /// <summary>Only ever counts up, to tell which of two things happened first.</summary>
-        public static long clock;
-
-        private static IEnumerable<int> ListShell()
+        for (int x = 0; x < CHUNK_SIZE; x++)
         {
-            for (int x = 0; x < CHUNK_SIZE; x++)
+            for (int z = 0; z < CHUNK_SIZE; z++)
             {
-                for (int z = 0; z < CHUNK_SIZE; z++)
-                {
-                    yield return IndexOf(x, 0, z);
-                    yield return IndexOf(x, LAST_BLOCK, z);
-                }
+                yield return IndexOf(x, 0, z);
+                yield return IndexOf(x, LAST_BLOCK, z);
             }
+        }
 
-            for (int x = 0; x < CHUNK_SIZE; x++)
-            {
-                for (int y = 1; y < LAST_BLOCK; y++)
-                {
-                    yield return IndexOf(x, y, 0);
-                    yield return IndexOf(x, y, LAST_BLOCK);
-                }
-            }
-
+        for (int x = 0; x < CHUNK_SIZE; x++)
+        {
             for (int y = 1; y < LAST_BLOCK; y++)
             {
-                for (int z = 1; z < LAST_BLOCK; z++)
-                {
-                    yield return IndexOf(0, y, z);
-                    yield return IndexOf(LAST_BLOCK, y, z);
-                }
+                yield return IndexOf(x, y, 0);
+                yield return IndexOf(x, y, LAST_BLOCK);
+            }
+        }
+
+        for (int y = 1; y < LAST_BLOCK; y++)
+        {
+            for (int z = 1; z < LAST_BLOCK; z++)
+            {
+                yield return IndexOf(0, y, z);
+                yield return IndexOf(LAST_BLOCK, y, z);
             }
         }
     }
