@@ -1,121 +1,185 @@
+using static Voxmire.EBlockType;
+using static Voxmire.EDirection;
+
 namespace Voxmire.Content;
 
-/// <summary>Which picture lies where in a pack's block atlas. The items' tiles are placed by the block table.</summary>
+/// <summary>
+/// Paints a pack's block atlas. Where a picture goes is the block table's say: each row names the tile of each of its faces,
+/// and the models name theirs. What goes there follows from what the block is.
+/// </summary>
 public static class BlockAtlas
 {
+    private static readonly EDirection[] Faces = [Up, Down, Front, Back, Left, Right];
+
     public static Atlas Paint(Pack pack)
     {
         var atlas = new Atlas(pack.TileSize);
-        foreach (var (column, row, tile) in Layout(pack, pack.Colours))
+        var claims = new Dictionary<CPosition2, (string By, Canvas Picture)>();
+        foreach (var (tile, by, picture) in Pictures(pack))
         {
-            atlas[column, row] = tile.ToCanvas();
-        }
+            if (!claims.TryAdd(tile, (by, picture)))
+            {
+                // Rows share a tile only when they are of one material, and so show one picture.
+                (string earlier, Canvas shown) = claims[tile];
+                if (!IsSame(shown, picture))
+                {
+                    throw new InvalidOperationException(
+                        $"Tile ({tile.x}, {tile.y}) shows {earlier}, and {by} wants another picture there.");
+                }
+                continue;
+            }
 
-        var sprites = new ItemSprites(pack);
-        foreach (var (type, row) in CConfigBlocks.Rows.Where(entry => entry.Value is C1BillboardBlockData))
-        {
-            atlas[row.texRect] = sprites.Draw(type) ?? throw new InvalidOperationException($"Nothing draws {type}.");
+            atlas[tile.x, tile.y] = picture;
         }
 
         return atlas;
     }
 
-    private static (int Column, int Row, Tile Tile)[] Layout(Pack pack, Palette colours) =>
-    [
-        (0, 0, pack.GrassSide()),
-        (1, 0, pack.Soil(colours.Dirt)),
-        (2, 0, pack.Bark(colours.Oak, 1)),
-        (3, 0, pack.LogEnd(pack.Bark(colours.Oak, 1), colours.OakWood)),
-        (4, 0, pack.Bookshelf()),
-        (5, 0, pack.Clay()),
-        (6, 0, pack.Ribbed(colours.Cactus)),
-        (7, 0, pack.CactusSide()),
-        (8, 0, pack.CactusTop()),
-        (1, 1, pack.Grass()),
-        (2, 1, pack.Leaves(colours.LightLeaf, 20, open: true)),
-        (3, 1, pack.Leaves(colours.DarkLeaf, 30)),
-        (5, 1, pack.WorkbenchSide(front: false)),
-        (6, 1, pack.WorkbenchSide(front: true)),
-        (7, 1, pack.WorkbenchTop()),
-        (8, 1, pack.Leaves(colours.Leaf, 10)),
-        (0, 2, pack.GoldOre()),
-        (2, 2, pack.Bricks(colours.RedBrick, colours.Mortar)),
-        (3, 2, pack.Bricks(colours.GreyBrick, colours.Mortar)),
-        (4, 2, pack.GoldenBricks()),
-        (6, 2, pack.FurnaceFront()),
-        (7, 2, pack.FurnaceSide()),
-        (8, 2, pack.FurnaceTop()),
-        (0, 3, pack.Rock(colours.Stone)),
-        (1, 3, pack.CoalOre()),
-        (2, 3, pack.GemOre(colours.Ruby, 36)),
-        (3, 3, pack.GemOre(colours.Diamond, 37)),
-        (4, 3, pack.SnowSide()),
-        (6, 3, pack.Pane()),
-        (7, 3, pack.MelonSide()),
-        (8, 3, pack.MelonTop()),
-        (10, 3, pack.Bars()),
-        (11, 3, pack.Ladder()),
-        (0, 4, pack.Bark(colours.BigOak, 2)),
-        (1, 4, pack.LogEnd(pack.Bark(colours.BigOak, 2), colours.BigOakWood)),
-        (2, 4, pack.BirchBark()),
-        (3, 4, pack.LogEnd(pack.BirchBark(), colours.BirchWood)),
-        (4, 4, pack.Bark(colours.Jungle, 3)),
-        (5, 4, pack.LogEnd(pack.Bark(colours.Jungle, 3), colours.JungleWood)),
-        (6, 4, pack.Bark(colours.Spruce, 4)),
-        (7, 4, pack.LogEnd(pack.Bark(colours.Spruce, 4), colours.SpruceWood)),
-        (0, 5, pack.Planks(colours.BigOakWood, 1)),
-        (1, 5, pack.Planks(colours.BirchWood, 2)),
-        (2, 5, pack.Planks(colours.JungleWood, 3)),
-        (3, 5, pack.Planks(colours.OakWood, 4)),
-        (4, 5, pack.Planks(colours.SpruceWood, 5)),
-        (7, 5, pack.Snow()),
-        (8, 5, pack.Sand(colours.Sand)),
-        (9, 5, pack.Sand(colours.RedSand)),
-        (10, 5, pack.Soil(colours.Sand)),
-        (11, 5, pack.Ashlar(colours.Sand)),
-        (12, 5, pack.CarvedSandstone()),
-        (13, 5, pack.Sandstone()),
-        (14, 5, pack.Sand(colours.DarkSand)),
-        (15, 5, pack.Bricks(colours.DarkBrick, colours.Coal)),
-        (0, 6, pack.Ashlar(colours.Stone)),
-        (3, 6, pack.MossyAshlar()),
-        (5, 6, pack.Water()),
-        (7, 6, pack.Planks(colours.Timber, 6)),
-        (8, 6, pack.PowderCrate()),
-        (9, 6, pack.Planks(colours.JungleWood, 5)),
-        (10, 6, pack.IronOre()),
-        (0, 7, pack.Twigs(colours.OakWood)),
-        (2, 7, pack.Sapling()),
-        (3, 7, pack.Wheat()),
-        (6, 7, pack.Bedrock()),
-        (8, 7, pack.ChestSide()),
-        (9, 7, pack.ChestFront()),
-        (9, 8, pack.ChestPanel()),
-        (4, 9, pack.BrownMushrooms()),
-        (5, 9, pack.RedMushroom()),
-        (0, 13, pack.Door(colours.Iron, wooden: false, upper: false)),
-        (1, 13, pack.Door(colours.OakWood, wooden: true, upper: false)),
-        (2, 13, pack.Door(colours.Gold, wooden: false, upper: false)),
-        (3, 13, pack.Door(colours.Diamond, wooden: false, upper: false)),
-        (4, 13, pack.PlainMetal(colours.Iron)),
-        (5, 13, pack.PlainWood(colours.OakWood)),
-        (6, 13, pack.PlainMetal(colours.Gold)),
-        (7, 13, pack.PlainMetal(colours.Diamond)),
-        (8, 13, pack.Dressed(colours.Flint)),
-        (9, 13, pack.PlainWood(colours.BigOakWood)),
-        (10, 13, pack.LeatherWrap()),
-        (0, 14, pack.Door(colours.Iron, wooden: false, upper: true)),
-        (1, 14, pack.Door(colours.OakWood, wooden: true, upper: true)),
-        (2, 14, pack.Door(colours.Gold, wooden: false, upper: true)),
-        (3, 14, pack.Door(colours.Diamond, wooden: false, upper: true)),
-        (4, 14, pack.Quilt()),
-        (5, 14, pack.Linen()),
-        (6, 14, pack.Flame()),
-        (14, 14, pack.Banner(0)),
-        (15, 14, pack.Banner(1)),
-        (0, 15, pack.SnowyBoughs(1f, 40)),
-        (1, 15, pack.SnowyBoughs(0.72f, 50)),
-        (2, 15, pack.FrostedGrass()),
-        (3, 15, pack.BerryBush()),
-    ];
+    /// <summary>The picture on one face of a block that is drawn from a single atlas tile per face.</summary>
+    public static Tile Face(Pack pack, EBlockType type, EDirection face)
+    {
+        Palette colours = pack.Colours;
+        bool end = face is Up or Down;
+        return type switch
+        {
+            Stones or HalfStone or StairStone or ObliqueStone => pack.Rock(colours.Stone),
+            StoneBrick or HalfStoneBrick or StairStoneBrick or ObliqueStoneBrick => pack.Ashlar(colours.Stone),
+            StoneBrickMossy or HalfStoneBrickMossy or StairStoneBrickMossy => pack.MossyAshlar(),
+            Ground => pack.Soil(colours.Dirt),
+            Clay => pack.Clay(),
+            DarkMaterial => pack.Bedrock(),
+            Coal => pack.CoalOre(),
+            Iron => pack.IronOre(),
+            Gold => pack.GoldOre(),
+            Ruby => pack.GemOre(colours.Ruby, 36),
+            Diamond => pack.GemOre(colours.Diamond, 37),
+            RedBrick or ObliqueRedBrick => pack.Bricks(colours.RedBrick, colours.Mortar),
+            GreyBrick or ObliqueGreyBrick => pack.Bricks(colours.GreyBrick, colours.Mortar),
+            GoldenBrick or ObliqueGoldenBrick => pack.GoldenBricks(),
+
+            Sand => pack.Sand(colours.Sand),
+            Sand01 => pack.Sand(colours.RedSand),
+            Sand02 => pack.Soil(colours.Sand),
+            SandDark => pack.Sand(colours.DarkSand),
+            SandBricks => pack.Ashlar(colours.Sand),
+            SandBricks01 => pack.CarvedSandstone(),
+            SandStones => pack.Sandstone(),
+            BricksDark => pack.Bricks(colours.DarkBrick, colours.Coal),
+
+            Snow => pack.Snow(),
+            Water01 => pack.Water(),
+            Glass => pack.Pane(),
+            MetalBar => pack.Bars(),
+            WoodLadder => pack.Ladder(),
+            Tntblock => pack.PowderCrate(),
+
+            Leafs1 => pack.Leaves(colours.Leaf, 10),
+            Leafs2 => pack.Leaves(colours.LightLeaf, 20, open: true),
+            Leafs3 => pack.Leaves(colours.DarkLeaf, 30),
+            SnowLeaf => pack.SnowyBoughs(1f, 40),
+            SnowLeaf2 => pack.SnowyBoughs(0.72f, 50),
+
+            PlankBigOak or StairBigOak or ObliqueBigOak => pack.Planks(colours.BigOakWood, 1),
+            PlankBirch or HalfBirch or StairBirch or ObliqueBirch => pack.Planks(colours.BirchWood, 2),
+            PlankJungle or ObliqueJungle => pack.Planks(colours.JungleWood, 3),
+            PlankOak or ObliqueOak => pack.Planks(colours.OakWood, 4),
+            PlankSpruce or ObliquePlank => pack.Planks(colours.SpruceWood, 5),
+            PlankWood or HalfPlankWood or StairPlankWood or ObliquePlankWood => pack.Planks(colours.Timber, 6),
+
+            Oak => Log(pack.Bark(colours.Oak, 1), colours.OakWood),
+            BigOak => Log(pack.Bark(colours.BigOak, 2), colours.BigOakWood),
+            Birch => Log(pack.BirchBark(), colours.BirchWood),
+            TreeJungle => Log(pack.Bark(colours.Jungle, 3), colours.JungleWood),
+            Spruce => Log(pack.Bark(colours.Spruce, 4), colours.SpruceWood),
+
+            Grass => face switch { Up => pack.Grass(), Down => Face(pack, Ground, face), _ => pack.GrassSide() },
+            SnowGround => face switch { Up => Face(pack, Snow, face), Down => Face(pack, Ground, face), _ => pack.SnowSide() },
+            Melon => end ? pack.MelonTop() : pack.MelonSide(),
+            Cactus => face switch { Up => pack.CactusTop(), Down => pack.Ribbed(colours.Cactus), _ => pack.CactusSide() },
+            Bookshelf => face is Front ? pack.Bookshelf() : Face(pack, PlankSpruce, face),
+            CraftingTable => end ? pack.WorkbenchTop() : pack.WorkbenchSide(front: face is Front),
+            Furnace => end ? pack.FurnaceTop() : face is Front ? pack.FurnaceFront() : pack.FurnaceSide(),
+            Chest => face switch
+            {
+                Up => pack.ChestPanel(),
+                Down => pack.Planks(colours.JungleWood, 5),
+                Front => pack.ChestFront(),
+                _ => pack.ChestSide(),
+            },
+
+            Deadbush => pack.Twigs(colours.OakWood),
+            SaplingOak => pack.Sapling(),
+            WheatStage4 or WheatStage6 or WheatStage7 => pack.Wheat(),
+            MushroomBrown => pack.BrownMushrooms(),
+            MushroomRed => pack.RedMushroom(),
+            TundraPlant => pack.FrostedGrass(),
+            TundraPlant2 => pack.BerryBush(),
+            _ => throw new InvalidOperationException($"Nothing paints the faces of {type}."),
+        };
+
+        Tile Log(Tile bark, Ramp wood) => end ? pack.LogEnd(bark, wood) : bark;
+    }
+
+    /// <summary>The tiles that models are skinned with, each with its picture.</summary>
+    public static IEnumerable<(CPosition2 Tile, Tile Picture)> ModelTiles(Pack pack)
+    {
+        Palette colours = pack.Colours;
+
+        // The doors tell their material by their row's offset from the first door.
+        foreach (var (type, row) in CConfigBlocks.Rows.Where(entry => CConfigBlocks.IsBlockDoor(entry.Key)))
+        {
+            Vector2 step = ((CObjectBlockData)row).UVOffsets[0];
+            var offset = new CPosition2(step.X, step.Y);
+            (Ramp colour, bool wooden) = type switch
+            {
+                DoorIron => (colours.Iron, false),
+                DoorWood => (colours.OakWood, true),
+                DoorGold => (colours.Gold, false),
+                DoorDia => (colours.Diamond, false),
+                _ => throw new InvalidOperationException($"Nothing paints the door {type}."),
+            };
+            yield return (CModelTiles.DoorLower + offset, pack.Door(colour, wooden, upper: false));
+            yield return (CModelTiles.DoorUpper + offset, pack.Door(colour, wooden, upper: true));
+        }
+
+        yield return (CModelTiles.Iron, pack.PlainMetal(colours.Iron));
+        yield return (CModelTiles.Wood, pack.PlainWood(colours.OakWood));
+        yield return (CModelTiles.Gold, pack.PlainMetal(colours.Gold));
+        yield return (CModelTiles.Diamond, pack.PlainMetal(colours.Diamond));
+        yield return (CModelTiles.Stone, pack.Dressed(colours.Flint));
+        yield return (CModelTiles.DarkWood, pack.PlainWood(colours.BigOakWood));
+        yield return (CModelTiles.Leather, pack.LeatherWrap());
+        yield return (CModelTiles.Planks, Face(pack, PlankOak, Up));
+        yield return (CModelTiles.Blanket, pack.Quilt());
+        yield return (CModelTiles.Linen, pack.Linen());
+        yield return (CModelTiles.Flame, pack.Flame());
+        yield return (CModelTiles.Banner, pack.Banner(0));
+        yield return (CModelTiles.Banner + new CPosition2(1, 0), pack.Banner(1));
+    }
+
+    /// <summary>Every tile that the game draws with, who asks for it, and its picture.</summary>
+    private static IEnumerable<(CPosition2 Tile, string By, Canvas Picture)> Pictures(Pack pack)
+    {
+        var sprites = new ItemSprites(pack);
+        foreach (var (type, row) in CConfigBlocks.Rows)
+        {
+            if (row is C1BillboardBlockData)
+            {
+                Canvas item = sprites.Draw(type) ?? throw new InvalidOperationException($"Nothing draws {type}.");
+                Vector2 corner = row.texRect.Min / CConfigBlocks.C_TILE_SIZE;
+                yield return (new CPosition2(corner.X, corner.Y), $"{type}", item);
+            }
+            else if (row is not (CEmptyBlockData or CObjectBlockData))
+            {
+                foreach (EDirection face in Faces.DistinctBy(row.TexturePosition))
+                    yield return (row.TexturePosition(face), $"the {face} of {type}", Face(pack, type, face).ToCanvas());
+            }
+        }
+
+        foreach (var (tile, picture) in ModelTiles(pack))
+            yield return (tile, $"a model's tile at ({tile.x}, {tile.y})", picture.ToCanvas());
+    }
+
+    private static bool IsSame(Canvas a, Canvas b) => a.Width == b.Width && a.Height == b.Height
+        && Enumerable.Range(0, a.Width * a.Height).All(i => a[i % a.Width, i / a.Width] == b[i % a.Width, i / a.Width]);
 }

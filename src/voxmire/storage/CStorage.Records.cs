@@ -17,6 +17,7 @@ public sealed partial class CStorage
         SaveWorld(world, isSave, pAsync, pUseTempFiles);
         SavePlayer(world.worldName, isSave, pAsync, pUseTempFiles);
         SaveNPCs(world.worldName, isSave, pAsync, pUseTempFiles);
+        SaveBiomes(world, isSave, pAsync);
     }
 
     public void SaveWorld(CWorld pWorld, bool isSave, bool pAsync, bool pUseTempFile) =>

@@ -99,6 +99,31 @@ public sealed partial class CWorld
         return block;
     }
 
+    /// <summary>
+    /// Whether a structure may set this cell. Land that is still being made takes anything; land made earlier only where the
+    /// cell still holds what its generator left there, since all else is the player's.
+    /// </summary>
+    public bool IsOpenToStructure(CPosition3 pCell)
+    {
+        CPosition3 origin = GetClosestChunkPosition(pCell);
+        CChunk? chunk = GetChunkByChunkPosition(origin);
+        if (!(chunk?.processed ?? GetChunkGeneratorStatus(origin) == GeneratorStatus.Generated))
+            return true;
+
+        chunk ??= GetChunkToBuildIn(pCell, ESource.PoiGenerator);
+        if (chunk is null)
+            return false;
+        if (!chunk.opened)
+            Open(chunk, ESource.PoiGenerator);
+        if (chunk.needsToLoad)
+            return false;
+
+        CPosition3 local = pCell - chunk.position;
+        EBlockType type = chunk.BlockAt(local.x, local.y, local.z)?.type ?? EBlockType.None;
+        return chunkRecycler.biomeController.GetRandomGenerator(pCell.ToPosition2()) is CBiomeChunkGenerator biome
+            && biome.MayBeAsGenerated(pCell, type);
+    }
+
     /// <summary>Removes a block; a bed, door or flag goes whole. False when the cell is loaded and was empty.</summary>
     public bool RemoveBlock(CPosition3 pPosition, ESource pSource)
     {
@@ -118,15 +143,13 @@ public sealed partial class CWorld
 
     private static void RemoveWhole(CBlock pBlock, ESource pSource) => (pBlock.parentBlock ?? pBlock).Remove(pSource);
 
+    // The ground raised round a structure only fills what is empty: what stands there may be the player's.
     private static bool MakeRoom(CBlock pOccupant, ESource pSource)
     {
-        if (pSource != ESource.PoiTerrainGenerator && !CConfigTerrain.CanRemoveActualBlock(pSource))
+        if (!CConfigTerrain.CanRemoveActualBlock(pSource))
             return false;
 
-        // The ground round a structure simply writes over plain cubes; all else may own a collider, a light or an entry in a list.
-        bool isPlain = pOccupant.blockData is CFullBlockData && !pOccupant.hasBoxCollider && pOccupant.type != EBlockType.Chest;
-        if (pSource != ESource.PoiTerrainGenerator || !isPlain)
-            RemoveWhole(pOccupant, pSource);
+        RemoveWhole(pOccupant, pSource);
         return true;
     }
 

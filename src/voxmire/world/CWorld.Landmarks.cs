@@ -69,6 +69,18 @@ public sealed partial class CWorld
 
     public CObjectChest? GetChest(CPosition3 pPos) => chestMap.GetValueOrDefault(pPos);
 
+    public bool HoldsStoredItems(CBlock pBlock) => pBlock.type == EBlockType.Chest && GetChest(pBlock.globalPosition) is { items.Count: > 0 };
+
+    /// <summary>Empties the chest that was broken last, and gives what it held.</summary>
+    public List<ChestItem> TakeBrokenChestItems()
+    {
+        if (currentChest is not { } chest || chestMap.ContainsValue(chest))
+            return [];
+        List<ChestItem> items = chest.items;
+        chest.items = [];
+        return items;
+    }
+
     /// <summary>The last bed, or the given position when there is none.</summary>
     public Vector3 GetLastBedPosition(Vector3 pPosition) => bedPositions is [.., var last] ? last.ToVector3() : pPosition;
 

@@ -72,6 +72,9 @@ public sealed partial class CWorld
         chunksToGenerateList.Clear();
         chunksToGenerateHashSet.Clear();
 
+        foreach (CChunk chunk in currentChunks.Values)
+            chunk.Settle();
+
         // Merely dropped, these chunks would count as queued for ever and never be rebuilt after a respawn.
         UpdateChunksInQueue();
         foreach ((CPosition3 origin, ESource source) in chunksToLoad.Keys.ToArray())

@@ -48,10 +48,12 @@ public sealed class CLevelGenerator : CGameBehaviour
 
     public IEnumerator<float> GenerateDynamicInitialChunks(int centerX, int centerZ, ESource pSource)
     {
+        // Each column follows the biome map, as the streaming does: a respawn or a reopened world may start in any biome.
+        CBiomeController biomes = CGameController.Instance.chunkRecycler.biomeController;
         int span = chunksVisibility * CHUNK_SIZE;
         return ForEachColumn(centerX - span, centerZ - span, centerX + span, centerZ + span, (x, z) =>
         {
-            chunkGenerator.GenerateVerticalChunks(x, z, pSource);
+            biomes.GetRandomGenerator(new CPosition2(x, z)).GenerateVerticalChunks(x, z, pSource);
             world.UpdateChunksInQueue();
         });
     }

@@ -95,12 +95,22 @@ public sealed class LoopbackTests : IDisposable
         Assert.True(Listen(0.5f).Peak < Silent);
     }
 
-    [Fact]
-    public void A_sound_device_that_fails_does_not_take_the_game_with_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sound_device_that_fails_does_not_take_the_game_with_it(bool whenOpening)
     {
-        using var broken = new BackgroundAudio(() => throw new InvalidOperationException());
-        host.StepUntilDone(() => host.Warnings.Any());
-        broken.Start(1, "nothing.wav", loops: false, default);
+        var device = new FailingDevice();
+        using (var broken = new BackgroundAudio(() => whenOpening ? throw new InvalidOperationException("No device.") : device))
+        {
+            broken.Start(1, "first.wav", loops: false, default);
+            host.StepUntilDone(() => host.Warnings.Any());
+            broken.Start(2, "second.wav", loops: false, default);
+        }
+
+        Assert.Single(host.Warnings, warning => warning == "The sound device failed; the game goes on in silence. No device.");
+        Assert.Equal(whenOpening ? 0 : 1, device.Starts);
+        Assert.Equal(!whenOpening, device.Closed);
     }
 
     private static CAudioHandle HandleAt(Vector3 position) => new(new SceneObject("Speaker") { Transform = { Position = position } });
@@ -118,5 +128,37 @@ public sealed class LoopbackTests : IDisposable
 
         var power = frames.Aggregate(Vector2.Zero, (sum, frame) => sum + frame * frame) / frames.Length;
         return (Vector2.SquareRoot(power), frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))));
+    }
+
+    /// <summary>Opens, and fails at the first sound that it is to play.</summary>
+    private sealed class FailingDevice : IAudioOutput, IDisposable
+    {
+        public int Starts { get; private set; }
+
+        public bool Closed { get; private set; }
+
+        public void Load(string file)
+        {
+        }
+
+        public void Unload(string file)
+        {
+        }
+
+        public void Start(int voice, string file, bool loops, VoiceMix mix)
+        {
+            Starts++;
+            throw new InvalidOperationException("No device.");
+        }
+
+        public void Adjust(int voice, VoiceMix mix)
+        {
+        }
+
+        public void Stop(int voice)
+        {
+        }
+
+        public void Dispose() => Closed = true;
     }
 }

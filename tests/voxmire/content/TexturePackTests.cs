@@ -1,3 +1,4 @@
+using Voxmire.Content;
 using static Voxmire.CTexturePackManager;
 
 namespace Voxmire.Tests;
@@ -32,6 +33,41 @@ public class TexturePackTests
 
     [Theory]
     [MemberData(nameof(Packs))]
+    public void Every_face_of_every_row_shows_the_picture_painted_for_that_block(ETexturePack pack)
+    {
+        using var host = new TestHost();
+        Texture atlas = Texture.Require($"TexturePacks/{pack}/AtlasBlocks");
+        Pack painter = new Pack[] { new NormalPack(), new RealisticPack(), new SavannaPack() }.Single(each => each.Name == $"{pack}");
+        var sprites = new ItemSprites(painter);
+        var modelTiles = BlockAtlas.ModelTiles(painter).ToDictionary(each => each.Tile.ToVector2(), each => each.Picture.ToCanvas());
+
+        foreach (var (type, row) in Rows)
+        {
+            if (row is CObjectBlockData)
+            {
+                foreach (Vector2 tile in TilesOf(row))
+                {
+                    Assert.True(modelTiles.TryGetValue(tile, out Canvas? picture), $"Nothing paints tile {tile} of the {type} model.");
+                    AssertShows(atlas, tile, picture, $"the {type} model");
+                }
+            }
+            else if (row is C1BillboardBlockData)
+            {
+                AssertShows(atlas, row.texRect.Min / CConfigBlocks.C_TILE_SIZE, sprites.Draw(type)!, $"{type}");
+            }
+            else
+            {
+                foreach (EDirection face in Faces)
+                {
+                    Canvas picture = BlockAtlas.Face(painter, type, face).ToCanvas();
+                    AssertShows(atlas, row.TexturePosition(face).ToVector2(), picture, $"the {face} of {type}");
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Packs))]
     public void Every_row_has_an_icon_unlike_any_other(ETexturePack pack)
     {
         Texture atlas = Texture.Require($"TexturePacks/{pack}/AtlasIcons");
@@ -58,6 +94,17 @@ public class TexturePackTests
     {
         int size = (int)(atlas.Width * CConfigBlocks.C_TILE_SIZE);
         return atlas.Crop((int)tile.X * size, (int)tile.Y * size, size, size).Pixels.ToArray();
+    }
+
+    /// <summary>Transparent pixels may carry any colour; the rest may differ by the last bit that processors round differently.</summary>
+    private static void AssertShows(Texture atlas, Vector2 tile, Canvas picture, string what)
+    {
+        Pixel[] shown = Cut(atlas, tile), painted = Png.Decode(picture.ToPng()).Pixels.ToArray();
+        int wrong = Enumerable.Range(0, shown.Length).Count(i => painted[i].A == 0
+            ? shown[i].A != 0
+            : Math.Max(Math.Max(Math.Abs(shown[i].R - painted[i].R), Math.Abs(shown[i].G - painted[i].G)),
+                Math.Max(Math.Abs(shown[i].B - painted[i].B), Math.Abs(shown[i].A - painted[i].A))) > 1);
+        Assert.True(wrong == 0, $"Tile {tile}, drawn on {what}, differs from its picture in {wrong} of {shown.Length} pixels.");
     }
 
     private static float Coverage(Pixel[] pixels) => (float)pixels.Count(pixel => pixel.A > 0) / pixels.Length;

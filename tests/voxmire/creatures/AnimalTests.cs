@@ -93,7 +93,47 @@ public sealed class AnimalTests : IDisposable
         Assert.Equal(None, game.TypeAt(cell));
     }
 
-    private (CFriendlyNpc, CPosition3) Graze()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Grazed_grass_is_back_when_its_chunk_comes_again_whether_it_left_before_or_after_the_grass_grew(bool leavesAtOnce)
+    {
+        (CFriendlyNpc sheep, CPosition3 cell) = Graze();
+        sheep.CompleteEat();
+        if (!leavesAtOnce)
+        {
+            // Another change in the chunk writes it to disk with the bare ground; the grass that follows must be written too.
+            game.Fill(Stones, cell + new CPosition3(3, 1, 0), cell + new CPosition3(3, 1, 0));
+            game.Settle();
+            game.StepSeconds(10.5f);
+            Assert.Equal(Grass, game.TypeAt(cell));
+        }
+
+        game.Unload(cell);
+        game.Storage.WaitForWrites();
+        game.Load(cell);
+
+        Assert.Equal(Grass, game.TypeAt(cell));
+    }
+
+    [Fact]
+    public void Grazed_grass_is_back_in_a_world_that_was_left_before_it_grew()
+    {
+        using var data = new TemporaryDataFolder();
+        CPosition3 cell;
+        using (var left = TestGame.OnFlatGround(data: data))
+        {
+            (CFriendlyNpc sheep, cell) = Graze(left);
+            sheep.CompleteEat();
+        }
+
+        using var again = TestGame.Reopen(data);
+        Assert.Equal(Grass, again.TypeAt(cell));
+    }
+
+    private (CFriendlyNpc, CPosition3) Graze() => Graze(game);
+
+    private static (CFriendlyNpc, CPosition3) Graze(TestGame game)
     {
         var cell = new CPosition3(0, Floor, 5);
         game.World.RemoveBlock(cell, ESource.PlayerOrNPC);

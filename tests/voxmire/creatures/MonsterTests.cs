@@ -52,6 +52,28 @@ public sealed class MonsterTests : IDisposable
         Assert.Equal(getsIn, Health < 100);
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_zombie_breaks_through_empty_chests_but_leaves_those_that_hold_something(bool stocked, bool getsIn)
+    {
+        Build(EBlockType.Chest, (-3, 1, 3), (3, 3, 3));
+        Build(EBlockType.Chest, (-3, 1, -3), (3, 3, -3));
+        Build(EBlockType.Chest, (3, 1, -3), (3, 3, 3));
+        Build(EBlockType.Chest, (-3, 1, -3), (-3, 3, 3));
+        CPosition3[] chests = [.. game.World.currentChunks.Values.SelectMany(chunk => chunk.GetAllBlocksAsDictionary().Values)
+            .Where(block => block.type == EBlockType.Chest).Select(block => block.globalPosition)];
+        foreach (CPosition3 cell in chests)
+            game.World.chestMap[cell] = new CObjectChest(cell.ToVector3()) { items = stocked ? [new ChestItem(EBlockType.Coal, 2)] : [] };
+        game.Spawn(Zombie, 0f, 9f);
+
+        for (int second = 0; second < 90 && Health == 100; second++)
+            game.StepSeconds(1f);
+        Assert.Equal(getsIn, Health < 100);
+        if (stocked)
+            Assert.All(chests, cell => Assert.Equal(EBlockType.Chest, game.TypeAt(cell)));
+    }
+
     [Fact]
     public void A_spider_climbs_a_tower_that_a_zombie_cannot()
     {
@@ -76,7 +98,12 @@ public sealed class MonsterTests : IDisposable
 
         // As the end of a push does.
         spider.SetIdle();
+        game.StepUntil(() => !spider.climbing, 2f);
+        float letGo = spider.Transform.Position.Y;
+        game.StepUntil(() => spider.climbing, 5f);
         game.StepUntil(() => Health < 100, 15f);
+        Assert.True(letGo < Floor + 1.5f, $"It let go {letGo - Floor:F2} above the floor, at the top instead of on the wall.");
+        Assert.InRange(spider.Transform.Position.Y, Floor + 4.4f, Floor + 5.6f);
     }
 
     [Theory]
@@ -102,9 +129,15 @@ public sealed class MonsterTests : IDisposable
     public void A_spider_does_not_hang_on_the_edge_of_a_ledge()
     {
         Build(EBlockType.Stones, (-4, 1, 6), (4, 2, 10));
-        game.Spawn(ZombieSpider, 0f, 8f, height: 2f);
+        var spider = (CSpider)game.Spawn(ZombieSpider, 0f, 8f, height: 2f);
 
+        // Down the face of the ledge, letting go near its foot rather than on its edge.
+        game.StepUntil(() => spider.climbing, 5f);
+        game.StepUntil(() => !spider.climbing, 2f);
+        Assert.InRange(spider.Transform.Position.Y, Floor, Floor + 1.5f);
         game.StepUntil(() => Health < 100, 10f);
+        Assert.False(spider.climbing);
+        Assert.InRange(spider.Transform.Position.Y, Floor, Floor + 0.6f);
     }
 
     [Fact]

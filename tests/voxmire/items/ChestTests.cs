@@ -79,6 +79,23 @@ public class ChestTests
         Assert.Equal(99, game.Inventory.GetItemAmount(Glass));
     }
 
+    [Fact]
+    public void A_chest_that_the_player_breaks_hands_him_what_it_held_with_a_notice_for_each_stack()
+    {
+        using var game = TestGame.OnFlatGround(holding: StoneAxe);
+        CPosition3 cell = game.PlaceAhead(Chest);
+        Fill(game, cell, new ChestItem(Diamond, 5), new ChestItem(Torch, 12));
+        int torches = game.AmountOf(Torch);
+
+        game.HitUntilBroken(cell);
+
+        Assert.Equal([1, 5, torches + 12], [game.AmountOf(Chest), game.AmountOf(Diamond), game.AmountOf(Torch)]);
+        Assert.Null(game.World.GetChest(cell));
+        Assert.Superset(
+            new HashSet<string> { "+5", "+12" },
+            game.Game.uItemPickedManager.uiItems.Where(notice => notice.Owner.Active).Select(notice => notice.itemText.Text).ToHashSet());
+    }
+
     private static void Fill(TestGame game, CPosition3 cell, params ChestItem[] stacks) =>
         game.World.chestMap[cell] = new CObjectChest(cell.ToVector3()) { items = [.. stacks] };
 }

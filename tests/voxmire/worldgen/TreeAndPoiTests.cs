@@ -32,11 +32,11 @@ public sealed class TreeAndPoiTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_template_is_stamped_cell_for_cell_over_what_is_there(bool underGround)
+    public void A_template_is_stamped_cell_for_cell_over_what_generation_left_there(bool underGround)
     {
         CSerializedPoi well = CStorage.LoadPoi("Well")!;
         CPosition3 offset = underGround ? Sky - CPosition3.up * well._k[1].y : Sky;
-        game.Fill(EBlockType.Sand, offset + well._k[2], offset + well._k[2]);
+        game.Fill(EBlockType.Ground, offset + well._k[2], offset + well._k[2]);
 
         Assert.True(game.World.poiGenerator.SetPoi(Sky, "Well", out SPoiPosInfo limits, underGround));
 
@@ -78,7 +78,7 @@ public sealed class TreeAndPoiTests : IDisposable
 
         Assert.NotEqual(EBlockType.Sand, game.TypeAt(site));
         Assert.Equal(
-            [EBlockType.Sand, EBlockType.Ground, EBlockType.Ground],
+            [EBlockType.Sand, EBlockType.Ground, EBlockType.Grass],
             Enumerable.Range(0, 3).Select(down => game.TypeAt(site + new CPosition3(1, -down, 0))));
     }
 

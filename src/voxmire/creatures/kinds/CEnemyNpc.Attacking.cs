@@ -100,12 +100,16 @@ public partial class CEnemyNpc
             StartFollowPlayer();
     }
 
-    /// <summary>Attacks what a probe has met, unless that is another monster or a block that it would scratch at for ever.</summary>
+    /// <summary>
+    /// Attacks what a probe has met, unless that is another monster, a block that it would scratch at for ever or a chest that
+    /// holds something.
+    /// </summary>
     protected bool TryToBreak(in Hit pHit)
     {
         DamagedObjectInfo obstacle = CUtility.GetDamagedObjectInfo(pHit, game.world);
         bool tooHard = obstacle.damageHandler is CDamageImmortalHandler
-            || (obstacle.damageHandler is CDamageHardHandler && damageInfo.weaponType == EWeaponType.Hand);
+            || (obstacle.damageHandler is CDamageHardHandler && damageInfo.weaponType == EWeaponType.Hand)
+            || (obstacle.damageable is CBlock block && game.world.HoldsStoredItems(block));
         if (tooHard || obstacle.damageable is CEnemyNpc)
             return false;
 

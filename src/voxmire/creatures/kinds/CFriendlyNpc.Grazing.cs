@@ -37,12 +37,17 @@ public partial class CFriendlyNpc
         Change(block, EBlockType.Ground);
 
         // A cell drops its handler whenever it is emptied or filled, so the handler tells this block from any later one.
+        // A chunk that leaves the world first, or a world that is left, has the grass back before it is saved for good.
         CDamageHandlerBase grazed = block.DamageHandler;
-        block.chunk.Timer(GrowBack, REGROWTH_TIME);
+        CChunk chunk = block.chunk;
+        chunk.Settling += GrowBack;
+        chunk.Timer(GrowBack, REGROWTH_TIME);
 
         void GrowBack()
         {
-            eatingBlock = null;
+            chunk.Settling -= GrowBack;
+            if (eatingBlock == block)
+                eatingBlock = null;
             if (block.damageHandler == grazed)
                 Change(block, EBlockType.Grass);
         }
@@ -52,5 +57,6 @@ public partial class CFriendlyNpc
     {
         pBlock.SetBlock(pType);
         pBlock.chunk.UpdateNext();
+        pBlock.chunk.SaveNext();
     }
 }

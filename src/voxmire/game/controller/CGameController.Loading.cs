@@ -61,6 +61,8 @@ public sealed partial class CGameController
         storage.SetWorldName(pWorldName, isSave);
         if (!storage.LoadWorld(pWorldName, isSave) || !storage.LoadPlayer(pWorldName, isSave))
             return false;
+        if (storage.LoadBiomes(pWorldName, isSave) is { } biomes)
+            chunkRecycler.RestoreBiomes(biomes);
         if (isSave)
             storage.CheckMapFolder();
         return true;

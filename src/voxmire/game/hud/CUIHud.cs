@@ -14,6 +14,9 @@ public sealed class CUIHud : CGameBehaviour
     private EVisibleState[] hudObjectsState = [];
     private float originYOffsetMax;
 
+    // While the HUD is hidden as a whole, what is active says nothing of what should show, so the states are not read from it.
+    private bool hiddenAsWhole;
+
     public static bool IsLocked(EVisibleState pState) => pState is EVisibleState.LockVisible or EVisibleState.LockInvisible;
 
     public static bool ConvertEVisibleStateToBool(bool pActualState, EVisibleState pVisibleState) =>
@@ -27,6 +30,7 @@ public sealed class CUIHud : CGameBehaviour
     /// <summary>Switches every unlocked object on or off, and leaves the remembered states alone.</summary>
     public void SetHud(bool pToggle)
     {
+        hiddenAsWhole = !pToggle;
         for (int i = 0; i < hudObjects.Count; i++)
         {
             if (!IsLocked(hudObjectsState[i]))
@@ -34,9 +38,11 @@ public sealed class CUIHud : CGameBehaviour
         }
     }
 
+    /// <summary>Remembers what shows and hides it; a HUD that is already hidden keeps what it remembered.</summary>
     public void HideHud()
     {
-        SaveHudState();
+        if (!hiddenAsWhole)
+            SaveHudState();
         SetHud(false);
     }
 
@@ -51,6 +57,7 @@ public sealed class CUIHud : CGameBehaviour
 
     public void LoadHudState(bool pSetIfNotDefined)
     {
+        hiddenAsWhole = false;
         for (int i = 0; i < hudObjects.Count; i++)
             hudObjects[i].Active = ConvertEVisibleStateToBool(hudObjects[i].Active || pSetIfNotDefined, hudObjectsState[i]);
     }

@@ -118,6 +118,11 @@ public sealed partial class CHandPicker
         HideGreenBox();
         if (!CConfigBlocks.IsBlockSpikes(type))
             playerManager.AddItem(type, 1, true);
+        if (type == EBlockType.Chest)
+        {
+            foreach (ChestItem stack in world.TakeBrokenChestItems())
+                playerManager.AddItem(stack.type, stack.amount, true);
+        }
     }
 
     private void DrawBow()

@@ -9,4 +9,5 @@ namespace Voxmire;
 [JsonSerializable(typeof(CSerializedPlayer))]
 [JsonSerializable(typeof(SerializedNPCs))]
 [JsonSerializable(typeof(CSerializedChunk))]
+[JsonSerializable(typeof(CSerializedBiomes))]
 internal sealed partial class CRecordJson : JsonSerializerContext;

@@ -51,9 +51,23 @@ public partial class CChunk : CGameBehaviour
         Owner.Active = true;
     }
 
+    /// <summary>
+    /// Raised once before the chunk is saved for good, as it leaves the world or the world is left: a change that was to be
+    /// undone soon is undone then.
+    /// </summary>
+    public event Action? Settling;
+
+    internal void Settle()
+    {
+        Action? settling = Settling;
+        Settling = null;
+        settling?.Invoke();
+    }
+
     /// <summary>Ends the life at this origin. A change that is still unsaved is saved first.</summary>
     public void Disable()
     {
+        Settle();
         if (saveState == SaveState.WantsToSave)
         {
             world.chunksToSave.Remove(this);

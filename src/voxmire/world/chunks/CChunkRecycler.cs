@@ -89,6 +89,9 @@ public sealed class CChunkRecycler : CGameBehaviour
             RecycleChunk(chunksToRemove.Dequeue());
     }
 
+    /// <summary>Gives a reopened world back the biomes that its land was made with.</summary>
+    public void RestoreBiomes(CSerializedBiomes pRecord) => ActualChunkGenerator = biomeController.Restore(pRecord, PlayerCell().ToPosition2());
+
     protected override void OnCreate()
     {
         world = CGameController.Instance.world;

@@ -48,12 +48,24 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
         {
             chunk.poiY = (short)(job.poi.y - pChunkPos.y);
             SetTerrainUnderPoi(ground.surface, job.poi, new Rect(pChunkPos.x, pChunkPos.z, CHUNK_SIZE, CHUNK_SIZE), job.limits, 0);
-
-            // That has turfed over whatever of the structure lies at ground level in the next chunks: a floor, a lake's water.
-            poiGenerator.SetPoi(job.poi, job.poiName!, out _, false);
         }
 
         return chunk;
+    }
+
+    /// <summary>
+    /// Whether a cell of land that this biome made may still be as it was made: empty above the surface, or holding a block that
+    /// the ground, the plants or the trees are made of. Anything else, a hole in the ground included, came later.
+    /// </summary>
+    public bool MayBeAsGenerated(CPosition3 pCell, EBlockType pType)
+    {
+        if (pType == EBlockType.None)
+            return pCell.y > terrainGenerator.GetRandomHeight(pCell.x, pCell.z);
+
+        return pType == ground.stone || pType == ground.body || pType == ground.surface || pType == ground.buriedTop
+            || pType == EBlockType.DarkMaterial || CConfigTerrain.blocksRareGeneratorData.Exists(ore => ore.Item1 == pType)
+            || CConfigBlocks.IsBlockPlantOrMushroom(pType) || CTreeGenerator.IsTreeBlock(pType)
+            || pType is EBlockType.Cactus or EBlockType.Snow or EBlockType.TundraPlant or EBlockType.TundraPlant2;
     }
 
     /// <summary>Perhaps puts something in the free cell over a surface block. The tree chance is 0 beside a structure.</summary>
@@ -88,7 +100,6 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
 
         (CPosition2 min, CPosition2 max) = limits;
         pJob.poi = poi;
-        pJob.poiName = name;
         pJob.limits = limits;
         pJob.footprint = new Rect(x + min.x, z + min.y, max.x - min.x + 1, max.y - min.y + 1);
         return true;
@@ -147,7 +158,6 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
         public float treeChance;
         public bool npcAllowed;
         public CPosition3 poi;
-        public string? poiName;
         public SPoiPosInfo limits;
         public Rect footprint;
     }

@@ -1,6 +1,6 @@
 namespace Voxmire;
 
-/// <summary>The biome map: square cells that each get their biome when a column in them is first met. It is not saved.</summary>
+/// <summary>The biome map: square cells that each get their biome when a column in them is first met, and keep it in the save.</summary>
 public sealed class CBiomeController
 {
     private readonly Dictionary<CPosition2, EBiomeType> biomeMap = [];
@@ -23,6 +23,23 @@ public sealed class CBiomeController
         // The first biome can come from a debug switch, which also accepts the wildcard.
         return Record(pBiomePos / minimalSizeBiome, GetGenerator(pBiomeType) ?? FallbackGenerator);
     }
+
+    /// <summary>Takes back the map of a reopened world, and gives the generator of the cell at <paramref name="pBiomePos"/>.</summary>
+    public CChunkGenerator Restore(CSerializedBiomes pRecord, CPosition2 pBiomePos)
+    {
+        if (pRecord.cells.Count == 0)
+            return CConfigTerrain.chunkGenerators[lastGeneratedBiomeType];
+
+        biomeMap.Clear();
+        foreach (SBiomeCell cell in pRecord.cells)
+            biomeMap[new CPosition2(cell.x, cell.z)] = cell.biome;
+        if (biomeMap.TryGetValue(pBiomePos / minimalSizeBiome, out EBiomeType here))
+            lastGeneratedBiomeType = here;
+        return CConfigTerrain.chunkGenerators[lastGeneratedBiomeType];
+    }
+
+    public CSerializedBiomes Save() =>
+        new() { cells = [.. biomeMap.Select(cell => new SBiomeCell { x = cell.Key.x, z = cell.Key.y, biome = cell.Value })] };
 
     private static CChunkGenerator FallbackGenerator => CConfigTerrain.chunkGenerators[CConfigTerrain.INITIAL_BIOME_TYPE];
 

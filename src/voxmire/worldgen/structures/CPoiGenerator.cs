@@ -20,7 +20,7 @@ public sealed class CPoiGenerator
     public bool GeneratePoi(CWorld pWorld, CPosition3 pBlockPosition, string pPoiName, bool isUnderGround) =>
         GeneratePoi(pWorld, pBlockPosition, pPoiName, out _, isUnderGround);
 
-    /// <summary>Stamps a template over whatever is there. Under ground, its top lies at the given height.</summary>
+    /// <summary>Stamps a template. Under ground, its top lies at the given height.</summary>
     public bool GeneratePoi(CWorld pWorld, CPosition3 pBlockPosition, string pPoiName, out SPoiPosInfo pPoiInfo, bool isUnderGround)
     {
         // The editor reads the template afresh, so that an edit shows at once.
@@ -82,8 +82,14 @@ public sealed class CPoiGenerator
         pLimits = new SPoiPosInfo(min.ToPosition2(), max.ToPosition2());
         if (pUnderGround)
             pAt.y -= max.y;
+        // In the editor a template is shown over whatever is there; in a world it leaves the player's work alone.
+        bool editing = pWorld.GameMode is CVoxmire.EGameMode.EditorPoi or CVoxmire.EGameMode.EditorMap;
         for (int i = CSerializedPoi.FIRST_CELL; i < pPoi._k.Length; i++)
-            pWorld.CreateBlock(pPoi._v[i], pAt + pPoi._k[i], ESource.PoiGenerator, null);
+        {
+            CPosition3 cell = pAt + pPoi._k[i];
+            if (editing || pWorld.IsOpenToStructure(cell))
+                pWorld.CreateBlock(pPoi._v[i], cell, ESource.PoiGenerator, null);
+        }
         return true;
     }
 }

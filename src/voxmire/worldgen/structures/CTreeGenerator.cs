@@ -20,6 +20,9 @@ public sealed class CTreeGenerator(CWorld pWorld)
         [EBiomeType.Tundra] = [EBlockType.SnowLeaf, EBlockType.SnowLeaf2],
     };
 
+    public static bool IsTreeBlock(EBlockType pType) =>
+        logBlocks.Values.Any(logs => logs.Contains(pType)) || leafBlocks.Values.Any(leaves => leaves.Contains(pType));
+
     /// <summary>Trunk height, and by how much each layer of the crown narrows: the small, the medium and the large trees.</summary>
     private static readonly BrennEngine.Tuple<int, int>[] treeTypes =
     [

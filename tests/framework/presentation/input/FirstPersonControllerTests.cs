@@ -121,8 +121,9 @@ public sealed class FirstPersonControllerTests : IDisposable
                 heard.Add(source.Clip);
         }
 
-        Assert.Equal(400f / 60 * 2 * Controller.m_WalkSpeed / Controller.m_StepInterval, heard.Count - 1, 1.5);
-        Assert.Equal(0.7f - Controller.m_HeadBob.VerticalBobRange, lowest, 0.02);
+        // In 6.7 s the step cycle grows by 4.5 m/s walked plus the walking speed of 4.5; a footstep at once, then every 4 units.
+        Assert.Equal(15, heard.Count - 1);
+        Assert.Equal(0.7f - 0.33f, lowest, 0.02);
         SetAxisZero("Vertical");
         host.Step(3);
         Assert.Equal(0.7f, walker.Eye.Transform.LocalPosition.Y);

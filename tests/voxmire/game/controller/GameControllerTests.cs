@@ -22,14 +22,29 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void The_inventory_opened_and_closed_while_the_world_is_covered_for_a_respawn_leaves_the_hud_to_come_back()
+    {
+        // A wider area to make keeps the cover up for long enough.
+        using var game = Respawning(chunksVisibility: 6);
+        game.StepUntil(() => game.Game.loadingScreen.Owner.Active);
+
+        // As when the inventory key was pressed just before, and the screen comes up behind the cover.
+        game.Game.crossMenu.ToogleMenu();
+        game.StepUntil(() => game.Game.crossMenu.IsShowing);
+        game.Game.crossMenu.ToogleMenu();
+        game.StepUntil(() => !game.Game.crossMenu.IsShowing);
+        Assert.True(game.Game.loadingScreen.Owner.Active);
+        game.StepUntil(() => !game.Game.paused);
+        game.StepSeconds(1f);
+
+        Assert.True(game.Bar.Owner.IsActiveInScene && game.Shows("Clock") && game.Shows("Vitals"));
+    }
+
+    [Fact]
     public void A_respawn_that_is_over_before_the_death_screen_has_faded_leaves_the_player_free_to_move()
     {
-        using var game = TestGame.InNewWorld();
-        game.Player.GetDamage(1000);
-
         // One column stands in for a fast machine, where the frames behind the loading screen last a few milliseconds.
-        game.Game.levelGenerator.chunksVisibility = 0;
-        game.Choose("Respawn");
+        using var game = Respawning(chunksVisibility: 0);
         game.StepSeconds(1f);
 
         Assert.False(game.Game.paused);
@@ -149,5 +164,15 @@ public sealed class GameControllerTests
 
         hud.LoadHudState(pSetIfNotDefined: true);
         Assert.Equal((true, false, true), (locked.Active, hidden.Active, plain.Active));
+    }
+
+    /// <summary>A new world whose player has died and chosen to respawn, in an area of this many chunks round him.</summary>
+    private static TestGame Respawning(int chunksVisibility)
+    {
+        var game = TestGame.InNewWorld();
+        game.Player.GetDamage(1000);
+        game.Game.levelGenerator.chunksVisibility = chunksVisibility;
+        game.Choose("Respawn");
+        return game;
     }
 }
