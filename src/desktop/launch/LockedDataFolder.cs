@@ -20,7 +20,7 @@ internal sealed class LockedDataFolder : IDataFolder, IDisposable
             lockFile = new FileStream(Path.Combine(Root, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
             // An old lock file may be writable in a folder that is not.
-            File.Create(Path.Combine(Root, "lock.tmp"), 0, FileOptions.DeleteOnClose).Dispose();
+            Files.CreateNew(Path.Combine(Root, "lock.tmp"), FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception e) when (Files.IsFailure(e))
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Voxmire.Desktop;
 
@@ -13,12 +14,21 @@ internal sealed class LogFile : IDisposable
 
     private readonly Dictionary<string, int> repeats = [];
     private readonly Lock gate = new();
-    private StreamWriter? file;
+    private readonly FileStream? file;
 
     public LogFile(IDataFolder data)
     {
         Path = System.IO.Path.Combine(data.Root, FileName);
-        Try(() => file = new StreamWriter(Path) { AutoFlush = true });
+        try
+        {
+            // Made new, with nothing buffered, so that a line that cannot be written is lost alone.
+            file = new FileStream(Files.CreateNew(Path), FileAccess.Write, bufferSize: 0);
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            // The game goes on without a log.
+        }
+
         Log.Written += Write;
     }
 
@@ -29,8 +39,14 @@ internal sealed class LogFile : IDisposable
         Log.Written -= Write;
         lock (gate)
         {
-            Try(() => file?.Dispose());
-            file = null;
+            try
+            {
+                file?.Dispose();
+            }
+            catch (Exception e) when (Files.IsFailure(e))
+            {
+                // Nothing was waiting to be written.
+            }
         }
     }
 
@@ -48,20 +64,14 @@ internal sealed class LogFile : IDisposable
             }
 
             string time = DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
-            Try(() => file?.WriteLine($"{time} {entry.Level}: {entry.Message}"));
-        }
-    }
-
-    // A full disk costs the log, not the game.
-    private void Try(Action action)
-    {
-        try
-        {
-            action();
-        }
-        catch (Exception e) when (Files.IsFailure(e))
-        {
-            file = null;
+            try
+            {
+                file?.Write(Encoding.UTF8.GetBytes($"{time} {entry.Level}: {entry.Message}\n"));
+            }
+            catch (Exception e) when (Files.IsFailure(e))
+            {
+                // A full disk costs the lines written meanwhile, not the game, and not the lines after it.
+            }
         }
     }
 }

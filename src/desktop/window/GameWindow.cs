@@ -176,13 +176,19 @@ internal sealed unsafe class GameWindow : IDisplay, IInputSource, IDisposable
 
         // Left alone, SDL falls back to drawing where nobody can see it.
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : "x11,wayland");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "offscreen" : CanReachWayland() ? "x11,wayland" : "x11");
         if (SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return;
 
         Log.Info($"No video: {SDL_GetError()}");
         throw new LaunchException("There is no display to open a window on; --headless runs without one.");
     }
+
+    // A compositor's socket lies in the runtime folder unless its name is a whole path. Without either, the wayland
+    // library would only print a complaint of its own beside the game's one sentence.
+    private static bool CanReachWayland() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? "");
 
     private void ShowIcon()
     {

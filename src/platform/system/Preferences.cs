@@ -79,7 +79,7 @@ public static class Preferences
             return;
         try
         {
-            using var json = JsonDocument.Parse(File.ReadAllBytes(FilePath));
+            using var json = JsonDocument.Parse(Files.ReadAllBytes(FilePath));
             foreach (var member in json.RootElement.EnumerateObject())
                 Values[member.Name] = member.Value.ToString();
         }

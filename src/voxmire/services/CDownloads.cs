@@ -11,13 +11,17 @@ public static class CDownloads
 
     public static TimeSpan Timeout => TimeSpan.FromSeconds(15);
 
-    public static async Task<string?> Text(string pAddress, TimeSpan pTimeout) =>
-        await Bytes(pAddress, MAX_TEXT_BYTES, pTimeout).ConfigureAwait(ConfigureAwaitOptions.ForceYielding) is { } body
+    /// <summary>HTTPS, or anything on this machine: an answer sent in the clear can be changed on its way.</summary>
+    public static bool IsTrusted(Uri pAddress) => pAddress.Scheme == Uri.UriSchemeHttps || pAddress.IsLoopback;
+
+    /// <param name="pMayVisit">Asked of the address and of every address that it redirects to.</param>
+    public static async Task<string?> Text(string pAddress, TimeSpan pTimeout, Func<Uri, bool>? pMayVisit = null) =>
+        await Bytes(pAddress, MAX_TEXT_BYTES, pTimeout, pMayVisit).ConfigureAwait(ConfigureAwaitOptions.ForceYielding) is { } body
             ? Encoding.UTF8.GetString(body).TrimStart('\uFEFF')
             : null;
 
-    public static async Task<Texture?> Picture(string pAddress, TimeSpan pTimeout) =>
-        await Bytes(pAddress, MAX_PICTURE_BYTES, pTimeout).ConfigureAwait(ConfigureAwaitOptions.ForceYielding) is { } body
+    public static async Task<Texture?> Picture(string pAddress, TimeSpan pTimeout, Func<Uri, bool>? pMayVisit = null) =>
+        await Bytes(pAddress, MAX_PICTURE_BYTES, pTimeout, pMayVisit).ConfigureAwait(ConfigureAwaitOptions.ForceYielding) is { } body
             ? Decode(body)
             : null;
 
@@ -33,9 +37,9 @@ public static class CDownloads
         }
     }
 
-    private static async Task<byte[]?> Bytes(string pAddress, int pLimit, TimeSpan pTimeout)
+    private static async Task<byte[]?> Bytes(string pAddress, int pLimit, TimeSpan pTimeout, Func<Uri, bool>? pMayVisit)
     {
-        WebResult result = await Web.Get(pAddress, pLimit, pTimeout).ConfigureAwait(false);
+        WebResult result = await Web.Get(pAddress, pLimit, pTimeout, pMayVisit).ConfigureAwait(false);
         if (result.Error != null)
             Log.Info($"A download failed: {result.Error}");
         return result.Body;

@@ -30,9 +30,15 @@ public sealed partial class CStorage
         string path = PathToWrite(pChunk.saveFileName, pWorldName, isSave);
         if (path == "")
             return false;
-        if (pChunk.world.CompressionMethod == CompressionMethod.Gzip || IsGivenUp(path))
+        if (pChunk.world.CompressionMethod == CompressionMethod.Gzip)
         {
-            AnnounceSaveFailure();
+            AnnounceUnwritableForm();
+            return false;
+        }
+
+        if (IsGivenUp(path))
+        {
+            AnnounceSaveFailure(new IOException($"{path} could not be read, and is left as it is."));
             return false;
         }
 
@@ -196,7 +202,9 @@ public sealed partial class CStorage
                 return null;
 
             Log.Warning($"Could not read {pPath}: {e.Message}");
-            readFailures[name] = readFailures.GetValueOrDefault(name) + 1;
+
+            // A pipe or a folder at a chunk's name will not turn into its file by waiting.
+            readFailures[name] = Files.IsOrdinary(pPath) ? readFailures.GetValueOrDefault(name) + 1 : MAX_READ_ATTEMPTS;
             if (IsGivenUp(pPath))
                 return null;
             throw;

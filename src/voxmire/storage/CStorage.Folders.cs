@@ -14,12 +14,12 @@ public sealed partial class CStorage
             name = CWorldName.Numbered(pWorldName, number);
         return name;
 
-        // Saves and maps share their names, as they share the list of worlds.
-        static bool IsTaken(string pName) => IsInUse(GetWorldFolderName(pName)) || IsInUse(GetMapFolderName(pName));
-
-        static bool IsInUse(string pFolder) =>
-            File.Exists(pFolder.TrimEnd('/')) || (Directory.Exists(pFolder) && !WasNeverFinished(pFolder));
+        static bool IsTaken(string pName) => EntriesNamedLike(pName).Any(path => !Directory.Exists(path) || !WasNeverFinished(path));
     }
+
+    /// <summary>Whether a world other than the current one, or anything else, has the name already.</summary>
+    public bool IsNameTaken(string pWorldName) =>
+        EntriesNamedLike(pWorldName).Any(path => !string.Equals(path + "/", actualWorldFolderName, StringComparison.Ordinal));
 
     public static void DeleteSave(string pWorldName, bool isSave) => DeleteFolder(FolderOf(pWorldName, isSave), pWorldName);
 
@@ -50,7 +50,7 @@ public sealed partial class CStorage
         string target = GetWorldFolderName(pWorldName);
         if (target == actualWorldFolderName)
             return true;
-        if (CConfigDebug.Instance.readOnly || !writes.FinishAll(actualWorldFolderName))
+        if (CConfigDebug.Instance.readOnly || IsNameTaken(pWorldName) || !writes.FinishAll(actualWorldFolderName))
             return false;
 
         try
@@ -113,6 +113,28 @@ public sealed partial class CStorage
         catch (Exception e) when (Files.IsFailure(e))
         {
             Log.Warning($"Could not list {pRoot}: {e.Message}");
+            return [];
+        }
+    }
+
+    /// <summary>
+    /// What is under either root by this name, whatever the case of its letters. Saves and maps share their names, as they share
+    /// the list of worlds; and worlds are copied to systems where "Home" and "home" are one folder.
+    /// </summary>
+    private static List<string> EntriesNamedLike(string pName)
+    {
+        string[] roots = [saveFolderName, mapFolderName];
+        try
+        {
+            return [.. from root in roots
+                       where Directory.Exists(root)
+                       from path in Directory.EnumerateFileSystemEntries(root)
+                       where string.Equals(Path.GetFileName(path), pName, StringComparison.OrdinalIgnoreCase)
+                       select path];
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            Log.Warning($"Could not look for worlds named {pName}: {e.Message}");
             return [];
         }
     }

@@ -26,8 +26,18 @@ public sealed partial class CStorage
     public void SavePlayer(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile) =>
         SaveSerializableData(PathToWrite(PLAYER_FILE, pWorldName, isSave), CGameController.Instance.playerManager.Save(), pAsync);
 
-    public void SaveNPCs(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile) =>
+    /// <summary>The last of the three records, whoever saves them; the marker follows once all three are on their way.</summary>
+    public void SaveNPCs(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile)
+    {
         SaveSerializableData(PathToWrite(NPC_FILE, pWorldName, isSave), CGameController.Instance.npcManager.Save(), pAsync);
+
+        // Also in a world whose making was cut off before its marker, which would otherwise never be listed.
+        string marker = PathToWrite(MARKER_FILE, pWorldName, isSave);
+        if (isSave && marker != "" && !File.Exists(marker) && IsOnItsWay(actualWorldFileName) && IsOnItsWay(actualPlayerFileName))
+            SaveSerializableData(marker, new CSavedMarker(actualWorldFileName, actualPlayerFileName, actualNpcFileName), pAsync);
+
+        bool IsOnItsWay(string pPath) => writes.Holds(pPath) || CSaveFile.HasContent(pPath);
+    }
 
     /// <summary>Stores a flat map whole, since its chunks do not save themselves. From then on it is a stored map.</summary>
     public void SaveMap(CWorld pWorld)
@@ -46,8 +56,8 @@ public sealed partial class CStorage
     {
         if (isSave)
             SaveGame(pAsync: true, pUseTempFiles: false);
-        CSavedMarker marker = isSave ? new(actualWorldFileName, actualPlayerFileName, actualNpcFileName) : new();
-        SaveSerializableData(PathToWrite(MARKER_FILE, pWorldName, isSave), marker, pAsync: isSave);
+        else
+            SaveSerializableData(PathToWrite(MARKER_FILE, pWorldName, isSave), new CSavedMarker(), pAsync: false);
     }
 
     /// <summary>
@@ -56,8 +66,20 @@ public sealed partial class CStorage
     /// </summary>
     public bool LoadWorld(string pWorldName, bool isSave)
     {
-        if (!TryRead(WORLD_FILE, pWorldName, isSave, WORLD_ERROR, out CSerializedWorld? record)
-            || !TryRead(PLAYER_FILE, pWorldName, isSave, PLAYER_ERROR, out CSerializedPlayer? _)
+        if (!TryRead(WORLD_FILE, pWorldName, isSave, WORLD_ERROR, out CSerializedWorld? record))
+            return false;
+
+        // Only the making of a world writes into a folder that holds none, which may be any folder at all.
+        if (record is null)
+            return FailLoad(pWorldName, WORLD_FILE, WORLD_ERROR, "The file is missing.", $"There is no world in the folder \"{pWorldName}\".");
+        if (record.version > CConfigGame.C_WORLD_VERSION)
+        {
+            return FailLoad(
+                pWorldName, WORLD_FILE, WORLD_ERROR, $"Its version is {record.version}.",
+                $"The world \"{pWorldName}\" was saved by a newer version of Voxmire, and cannot be opened by this one.", pNewer: true);
+        }
+
+        if (!TryRead(PLAYER_FILE, pWorldName, isSave, PLAYER_ERROR, out CSerializedPlayer? _)
             || !TryRead(NPC_FILE, pWorldName, isSave, NPC_ERROR, out SerializedNPCs? _))
         {
             return false;
@@ -70,21 +92,18 @@ public sealed partial class CStorage
             string folder = isSave ? actualWorldFolderName : GetMapFolderName(pWorldName);
             writes.FinishAll(folder);
             chunks = [.. StoredChunksIn(folder)];
-            CheckChunkForm(chunks.Select(chunk => chunk.path), record?.chunk_version ?? game.world.chunkVersion);
+            CheckChunkForm(chunks.Select(chunk => chunk.path), record.chunk_version);
         }
         catch (Exception e) when (e is InvalidDataException || Files.IsFailure(e))
         {
             return FailLoad(pWorldName, WORLD_FILE, WORLD_ERROR, e.Message);
         }
 
-        if (record is not null)
-        {
-            game.spriteCache.SetTexturePack(record.texturePack);
-            game.OnGameLoaded(record.gameMode);
-            game.world.Load(pWorldName, record);
-            bool hasActions = record.version >= CSerializedWorld.PLANNED_ACTIONS_VERSION;
-            game.dayController.Init(record.seconds, record.isDay, record.dayCount, hasActions ? record.plannedActions : null);
-        }
+        game.spriteCache.SetTexturePack(record.texturePack);
+        game.OnGameLoaded(record.gameMode);
+        game.world.Load(pWorldName, record);
+        bool hasActions = record.version >= CSerializedWorld.PLANNED_ACTIONS_VERSION;
+        game.dayController.Init(record.seconds, record.isDay, record.dayCount, hasActions ? record.plannedActions : null);
 
         // Chunks are written at once and the record now and then, so after a crash there are files that it does not know.
         foreach ((CPosition3 origin, _) in chunks)
@@ -126,20 +145,25 @@ public sealed partial class CStorage
         }
     }
 
-    private bool FailLoad(string pWorldName, string pFileName, string pError, string pCause)
+    /// <param name="pReason">One sentence for whoever asked for the world; by default, that the file is damaged.</param>
+    private bool FailLoad(
+        string pWorldName, string pFileName, string pError, string pCause, string? pReason = null, bool pNewer = false)
     {
         Log.Error(pError);
         Log.Info($"{pWorldName}/{pFileName}: {pCause}");
-        AbandonWorld($"The world \"{pWorldName}\" cannot be opened: its file \"{pFileName}\" is damaged or unreadable.");
+        AbandonWorld(
+            pReason ?? $"The world \"{pWorldName}\" cannot be opened: its file \"{pFileName}\" is damaged or unreadable.", pNewer);
         return false;
     }
 
     /// <summary>Turns back to the main menu, with a message, from a world that cannot be opened.</summary>
-    public void AbandonWorld(string pReason)
+    public void AbandonWorld(string pReason, bool pNewer = false)
     {
         // With no current folder, nothing that runs before the scene ends can write to this world.
         actualWorldFolderName = "";
-        notice = ("无法打开这个世界，它的文件保持原样。", "Storage.LoadFailed");
+        notice = pNewer
+            ? ("这个世界来自更新的版本，无法在这里打开。它的文件保持原样。", "Storage.NewerWorld")
+            : ("无法打开这个世界，它的文件保持原样。", "Storage.LoadFailed");
         LoadFailed?.Invoke(pReason);
         CVoxmire.Instance.LoadMainMenuScene();
     }

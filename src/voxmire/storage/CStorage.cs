@@ -11,12 +11,22 @@ public sealed partial class CStorage
     private const string NPC_FILE = "NPC";
     private const string MARKER_FILE = "ok";
 
+    // A read-only file system on Linux and macOS.
+    private const int ReadOnlySystemError = 30;
+
+    // No space, or over quota, on Linux and macOS; then on Windows.
+    private static readonly int[] NoSpaceErrors = [28, 122, 69, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     private static CStorage? current;
     private static string _mapFolderName = "";
 
     private readonly CSaveQueue writes;
     private (string Chinese, string Key)? notice;
+
+    // The player hears of failing saves when they begin, and again whenever they begin anew; of chunks that cannot be written in
+    // their world's form, once for each time the world is opened.
     private bool failureAnnounced;
+    private bool formAnnounced;
 
     static CStorage() => Statics.OnReset(() => (current, _mapFolderName) = (null, ""));
 
@@ -28,7 +38,7 @@ public sealed partial class CStorage
     public CStorage(CThreadController pThreadManager)
     {
         threadManager = pThreadManager;
-        writes = new CSaveQueue(pThreadManager, AnnounceSaveFailure);
+        writes = new CSaveQueue(pThreadManager, AnnounceSaveFailure, () => failureAnnounced = false);
         current = this;
     }
 
@@ -68,7 +78,7 @@ public sealed partial class CStorage
     public void SetWorldName(string pWorldName, bool isSave)
     {
         actualWorldFolderName = FolderOf(pWorldName, isSave);
-        failureAnnounced = false;
+        failureAnnounced = formAnnounced = false;
         readFailures.Clear();
     }
 
@@ -121,10 +131,27 @@ public sealed partial class CStorage
             throw new IOException($"{pPath} is out of date and cannot be written.");
     }
 
-    private void AnnounceSaveFailure()
+    private void AnnounceSaveFailure(Exception pCause)
     {
         if (!failureAnnounced)
-            notice = ("暂时无法保存世界，磁盘是否已满？", "Storage.SaveFailed");
+            notice = SaveFailureNotice(pCause);
         failureAnnounced = true;
     }
+
+    private void AnnounceUnwritableForm()
+    {
+        if (!formAnnounced)
+            notice = ("这个世界的地形以旧格式保存，无法写入：对地形的修改不会被保存。", "Storage.FormUnwritable");
+        formAnnounced = true;
+    }
+
+    /// <summary>What the system gave as the reason, in the player's words.</summary>
+    private static (string Chinese, string Key) SaveFailureNotice(Exception pCause) => pCause switch
+    {
+        IOException { HResult: var code } when NoSpaceErrors.Contains(code) =>
+            ("磁盘已满，无法保存世界。腾出空间后会继续保存。", "Storage.DiskFull"),
+        UnauthorizedAccessException or IOException { HResult: ReadOnlySystemError } =>
+            ("没有写入世界文件夹的权限，无法保存世界。", "Storage.NoPermission"),
+        _ => ("暂时无法保存世界。", "Storage.SaveFailed"),
+    };
 }

@@ -80,24 +80,41 @@ public sealed class CLevelGenerator : CGameBehaviour
         {
             CVoxmire.Instance.storage.LoadVerticalChunks(pChunkPosX, pChunkPosZ, statuses, world, ESource.InitWorldGenerator,
                 world.SupportBinnarySave, world.CompressionMethod, !world.EditorLoadMap, chunkGenerator);
+
+            // A stored chunk of the floor whose file is gone is laid again, as terrain is generated again, not left as a hole.
+            for (int y = 0; y < pHeight; y += CHUNK_SIZE)
+            {
+                var origin = new CPosition3(pChunkPosX, y, pChunkPosZ);
+                if (world.GetChunkGeneratorStatus(origin) != GeneratorStatus.NotGenerated && !world.ExistsChunkByChunkPosition(origin))
+                    LayPlain(origin, y, Math.Min(y + CHUNK_SIZE, pHeight));
+            }
+
             return;
         }
 
-        CPosition3 size = PlainSize(pCustomSize);
-        for (int x = Math.Max(pChunkPosX, -size.x); x < Math.Min(pChunkPosX + CHUNK_SIZE, size.x + 1); x++)
-        {
-            for (int z = Math.Max(pChunkPosZ, -size.z); z < Math.Min(pChunkPosZ + CHUNK_SIZE, size.z + 1); z++)
-            {
-                for (int y = 0; y < pHeight; y++)
-                {
-                    EBlockType type = y < pHeight - 1 ? pInsideBlock : pTopBlock;
-                    world.CreateBlock(type, new CPosition3(x, y, z), SDirectionInfo.defaultDirection, ESource.InitWorldGenerator, null);
-                }
-            }
-        }
-
+        LayPlain(new CPosition3(pChunkPosX, 0, pChunkPosZ), 0, pHeight);
         foreach (CChunk chunk in world.currentChunks.Values)
             chunk.SetStatus(GeneratorStatus.Generated);
+
+        // The cells from pFromY up to pToY of one column of chunks that lie on the map.
+        void LayPlain(CPosition3 pColumn, int pFromY, int pToY)
+        {
+            CPosition3 size = PlainSize(pCustomSize);
+            for (int x = Math.Max(pColumn.x, -size.x); x < Math.Min(pColumn.x + CHUNK_SIZE, size.x + 1); x++)
+            {
+                for (int z = Math.Max(pColumn.z, -size.z); z < Math.Min(pColumn.z + CHUNK_SIZE, size.z + 1); z++)
+                {
+                    for (int y = pFromY; y < pToY; y++)
+                    {
+                        EBlockType type = y < pHeight - 1 ? pInsideBlock : pTopBlock;
+                        world.CreateBlock(type, new CPosition3(x, y, z), SDirectionInfo.defaultDirection, ESource.InitWorldGenerator, null);
+                    }
+                }
+            }
+
+            if (world.GetChunkByChunkPosition(pColumn with { y = pFromY }) is { } chunk)
+                chunk.SetStatus(GeneratorStatus.Generated);
+        }
     }
 
     /// <summary>In the editor modes, fits the axis markers and the map editor's ground plane to the map.</summary>

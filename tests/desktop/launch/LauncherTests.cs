@@ -45,6 +45,20 @@ public sealed class LauncherTests : IDisposable
     }
 
     [Fact]
+    public void Links_at_the_names_of_the_log_and_the_lock_are_never_written_through()
+    {
+        string outside = Path.Combine(data.Root, "outside");
+        File.WriteAllText(outside, "mine");
+        File.CreateSymbolicLink(Path.Combine(data.Root, "voxmire.log"), outside);
+        File.CreateSymbolicLink(Path.Combine(data.Root, "lock.tmp"), outside);
+        using var program = new RunningProgram(RunningProgram.Game, null, data.Root, "--headless --frames 1");
+
+        Assert.Equal(0, program.WaitForExit());
+        Assert.Equal("mine", File.ReadAllText(outside));
+        Assert.Null(new FileInfo(Path.Combine(data.Root, "voxmire.log")).LinkTarget);
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_game_at_a_time_and_is_free_again_after_a_crash()
     {
         using (var first = new RunningProgram(RunningProgram.Showcase, null, data.Root, "--headless"))

@@ -31,6 +31,56 @@ public sealed class SavingProcessTests : IDisposable
         Assert.Equal(0, Run(own, Open + " --frames 5").ExitCode);
     });
 
+    [Fact]
+    public void A_world_whose_making_is_killed_is_listed_whenever_it_opens() => Parallel.For(0, 3, lane =>
+    {
+        var random = new Random(lane);
+        for (int life = 0; life < 12; life++)
+        {
+            using var own = new TemporaryDataFolder();
+            using (var game = new RunningProgram(RunningProgram.Game, null, own.Root, Create))
+            {
+                // Half of the kills come as the first record lands, where a marker is most likely to be missing.
+                game.WaitUntil(() => Directory.Exists(FileIn(own, "")));
+                if (life % 2 == 0)
+                    Thread.Sleep(random.Next(0, 600));
+                else
+                    SpinWait.SpinUntil(() => File.Exists(FileIn(own, "world")), TimeSpan.FromSeconds(30));
+            }
+
+            if (Run(own, Open + " --frames 5").ExitCode == 0)
+            {
+                string[] records = [.. Directory.GetFiles(FileIn(own, "")).Select(Path.GetFileName).Where(name => !name!.StartsWith("chunk_"))!];
+                Assert.True(IsListed(own), $"Opened, but not listed with only {string.Join(' ', records)}");
+            }
+        }
+    });
+
+    [Theory]
+    [InlineData("", "no world")]
+    [InlineData("elsewhere", "no world")]
+    public void A_folder_that_holds_no_world_is_not_opened_and_nothing_is_written_into_it(string linkedTo, string sentence)
+    {
+        string folder = FileIn(data, "");
+        Directory.CreateDirectory(Path.Join(data.Root, "Saves"));
+        if (linkedTo == "")
+        {
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            string target = Directory.CreateDirectory(Path.Join(data.Root, linkedTo)).FullName;
+            File.WriteAllText(Path.Join(target, "notes"), "mine");
+            Directory.CreateSymbolicLink(folder.TrimEnd('/'), target);
+        }
+
+        string[] before = Directory.GetFileSystemEntries(folder);
+        (int code, string lastError) = Run(data, Open + " --frames 5");
+        Assert.Equal(1, code);
+        Assert.Equal(before, Directory.GetFileSystemEntries(folder));
+        Assert.Contains(sentence, lastError);
+    }
+
     [Theory]
     [InlineData("TERM")]
     [InlineData("INT")]
@@ -68,6 +118,10 @@ public sealed class SavingProcessTests : IDisposable
     }
 
     private static string FileIn(IDataFolder folder, string name) => Path.Join(folder.Root, "Saves", "w", name);
+
+    /// <summary>Whether the list of worlds would show it: its marker is there, and its three records have content.</summary>
+    private static bool IsListed(IDataFolder folder) =>
+        File.Exists(FileIn(folder, "ok")) && ((string[])["world", "player", "NPC"]).All(name => new FileInfo(FileIn(folder, name)) is { Exists: true, Length: > 0 });
 
     private static (int ExitCode, string LastError) Run(IDataFolder folder, string args)
     {

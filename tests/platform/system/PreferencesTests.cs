@@ -11,6 +11,20 @@ public sealed class PreferencesTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
+    public void A_save_never_writes_through_a_link_at_the_temporary_name()
+    {
+        string outside = Path.Combine(data.Root, "outside");
+        File.WriteAllText(outside, "mine");
+        File.CreateSymbolicLink(FilePath + ".tmp", outside);
+        using (new TestHost(data))
+            Preferences.Set("volume", 0.25f);
+
+        Assert.Equal("mine", File.ReadAllText(outside));
+        using var host = new TestHost(data);
+        Assert.Equal(0.25f, Preferences.Get("volume", 1f));
+    }
+
+    [Fact]
     public void Values_survive_a_quit_and_a_change_of_culture()
     {
         var culture = CultureInfo.CurrentCulture;

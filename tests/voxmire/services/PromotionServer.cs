@@ -4,16 +4,17 @@ using System.Text;
 
 namespace Voxmire.Tests;
 
-/// <summary>A promotion service on loopback. It has one picture, and gives one answer to every other request.</summary>
+/// <summary>A promotion service, on loopback unless told otherwise. It has one picture, and gives one answer to every other request.</summary>
 internal sealed class PromotionServer : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener;
     private readonly CancellationTokenSource closed = new();
     private readonly byte[] picture = Png.Encode(new Texture(74, 33));
     private int requests;
 
-    public PromotionServer()
+    public PromotionServer(IPAddress? address = null)
     {
+        listener = new TcpListener(address ?? IPAddress.Loopback, 0);
         listener.Start();
         Answer = List();
         _ = Task.Run(Serve);
@@ -23,6 +24,9 @@ internal sealed class PromotionServer : IDisposable
     public int Requests => requests;
     public string? LastListPath { get; private set; }
     public int Status { get; set; } = 200;
+
+    /// <summary>Where the list is said to have moved, if anywhere.</summary>
+    public string? RedirectTo { get; set; }
 
     /// <summary>Null keeps the caller waiting.</summary>
     public string? Answer { get; set; }
@@ -72,7 +76,8 @@ internal sealed class PromotionServer : IDisposable
         if (path.StartsWith("/req/", StringComparison.Ordinal))
             LastListPath = path;
         byte[] body = path == "/banner.png" ? picture : Encoding.UTF8.GetBytes(Answer!);
-        byte[] head = Encoding.ASCII.GetBytes($"HTTP/1.1 {Status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
+        string status = RedirectTo is { } moved && path != "/banner.png" ? $"302 X\r\nLocation: {moved}" : $"{Status} X";
+        byte[] head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
         await client.GetStream().WriteAsync((byte[])[.. head, .. body]);
     }
 }

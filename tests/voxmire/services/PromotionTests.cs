@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
+
 namespace Voxmire.Tests;
 
 public sealed class PromotionTests : IDisposable
@@ -79,6 +83,38 @@ public sealed class PromotionTests : IDisposable
             Assert.Equal(picture, File.ReadAllBytes(CPromoManager.ImagePath));
             Assert.True(COnlineSettings.Instance.FloatSetting("minimalSecondsBetweenAds", out float between) && between == 20f);
         }
+    }
+
+    [Fact]
+    public void Every_redirect_and_every_picture_is_held_to_the_rule_of_the_list()
+    {
+        IPAddress? outward = NetworkInterface.GetAllNetworkInterfaces()
+            .Where(face => face.OperationalStatus == OperationalStatus.Up)
+            .SelectMany(face => face.GetIPProperties().UnicastAddresses)
+            .Select(unicast => unicast.Address)
+            .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address));
+        Assert.SkipWhen(outward is null, "This machine has no address but loopback.");
+        using var elsewhere = new PromotionServer(outward);
+        using var nearby = new PromotionServer();
+        elsewhere.Answer = elsewhere.List("Hostile");
+        nearby.Answer = nearby.List("Nearby Game");
+
+        using var game = TestGame.InMenu();
+        (string? RedirectTo, string? Image, string? Offered)[] cases =
+        [
+            (elsewhere.Host + "/req/list", null, null),
+            (null, elsewhere.Host + "/banner.png", null),
+            (nearby.Host + "/req/list", null, "Nearby Game"),
+        ];
+        foreach ((string? redirectTo, string? image, string? offered) in cases)
+        {
+            server.RedirectTo = redirectTo;
+            server.Answer = server.List("Other Game", image: image);
+            server.BeAskedBy(game, afterHours: 7);
+            Assert.Equal(offered, Promo.PromoAppInfo?.Name);
+        }
+
+        Assert.Equal(0, elsewhere.Requests);
     }
 
     [Theory]

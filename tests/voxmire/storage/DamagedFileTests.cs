@@ -92,6 +92,7 @@ public sealed class DamagedFileTests : IDisposable
 
     [Theory]
     [InlineData("world", "", "")]
+    [InlineData("world", "\"version\":12", "\"version\":13")]
     [InlineData("world", "\"seed\":", "\"seed\"")]
     [InlineData("world", "\"doors_v\":\\[", "\"doors_v\":[true,")]
     [InlineData("world", "\"map2D\":\\[", "\"map2D\":[{\"x\":77,\"y\":0},")]

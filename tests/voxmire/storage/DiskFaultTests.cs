@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using static Voxmire.CSaveFile;
 using static Voxmire.Tests.WorldKit;
 
@@ -75,6 +76,51 @@ public sealed class DiskFaultTests : IDisposable
         BeforeOperation = null;
         game.StepUntilDone(() => chunk.saveState == CChunk.SaveState.Saved && !game.Storage.IsSaveFailing);
         Assert.True(game.Storage.IsChunkInDisk(Sky));
+    }
+
+    [Fact]
+    public void A_full_disk_is_named_each_time_saving_begins_to_fail_anew()
+    {
+        using SmallDisk? small = SmallDisk.Mount(4096);
+        Assert.SkipWhen(small is null, "This machine does not let the tests mount a small disk.");
+        SmallDisk disk = small!;
+        using var game = TestGame.InNewWorld(data: disk);
+        game.Settle();
+        List<string> told = Told(game);
+        for (int round = 1; round <= 2; round++)
+        {
+            disk.Fill();
+            game.Put(EBlockType.Gold, InSky(round, 0, 0));
+            game.StepUntilDone(() => told.Count == round);
+            disk.Free();
+            game.StepUntilDone(() => !game.Storage.IsSaveFailing);
+        }
+
+        Assert.Equal(2, told.Count(text => text.StartsWith("The disk is full", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData(false, "The world's folder can't be written to")]
+    [InlineData(true, "This world's land is kept in an old form")]
+    public void A_save_that_cannot_be_made_says_why(bool gzip, string reason)
+    {
+        TestGame.InNewWorld(data: data).Dispose();
+        if (gzip)
+            File.WriteAllText(FileIn(data, "world"), File.ReadAllText(FileIn(data, "world")).Replace("\"chunk_version\":3", "\"chunk_version\":2"));
+
+        // A world in the old form says so as it opens, since its chunks are made again.
+        using var game = TestGame.Reopen(data);
+        CTooltipController tooltips = game.Game.tooltipController;
+        game.Settle();
+        using (gzip ? null : new ReadOnlyFolder(FileIn(data, "")))
+        {
+            game.Put(EBlockType.Gold, Sky);
+            game.StepUntilDone(() => tooltips.QueueSize > 0);
+            game.StepSeconds(1f);
+        }
+
+        Assert.Equal(1, tooltips.QueueSize);
+        Assert.StartsWith(reason, tooltips.tooltipText.Text, StringComparison.Ordinal);
     }
 
     [Theory]
@@ -160,5 +206,41 @@ public sealed class DiskFaultTests : IDisposable
     {
         if (now)
             throw new IOException("The disk says no.");
+    }
+
+    /// <summary>The texts of the tooltips shown from now on.</summary>
+    private static List<string> Told(TestGame game)
+    {
+        List<string> told = [];
+        CTooltipController tooltips = game.Game.tooltipController;
+        tooltips.OnTooltipShowAction += () => told.Add(tooltips.tooltipText.Text);
+        return told;
+    }
+
+    /// <summary>A folder in which nothing can be made, renamed or deleted, as long as this lasts; even for the superuser.</summary>
+    private sealed class ReadOnlyFolder : IDisposable
+    {
+        private readonly string folder;
+        private readonly UnixFileMode mode;
+
+        public ReadOnlyFolder(string pFolder)
+        {
+            folder = pFolder;
+            if (OperatingSystem.IsWindows())
+                throw new PlatformNotSupportedException();
+            mode = File.GetUnixFileMode(folder);
+            File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            if (Environment.UserName == "root")
+                Process.Start("chattr", ["+i", folder]).WaitForExit();
+        }
+
+        public void Dispose()
+        {
+            if (OperatingSystem.IsWindows())
+                return;
+            if (Environment.UserName == "root")
+                Process.Start("chattr", ["-i", folder]).WaitForExit();
+            File.SetUnixFileMode(folder, mode);
+        }
     }
 }

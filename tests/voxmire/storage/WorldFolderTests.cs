@@ -37,6 +37,22 @@ public sealed class WorldFolderTests : IDisposable
     }
 
     [Fact]
+    public void A_world_whose_making_stopped_short_of_its_marker_is_listed_once_it_has_been_played()
+    {
+        TestGame.InNewWorld(data: data).Dispose();
+        File.Delete(FileIn(data, "ok"));
+        using (var game = TestGame.Reopen(data))
+        {
+            game.StepSeconds(20f);
+            game.Storage.WaitForWrites();
+            Assert.True(File.Exists(FileIn(data, "ok")), "The autosave has brought the marker.");
+        }
+
+        using var menu = TestGame.InMenu(data);
+        Assert.Equal([TestGame.WorldName], CVoxmire.Instance.storage.GetSavedWorlds().Select(world => world.name));
+    }
+
+    [Fact]
     public void A_new_world_takes_the_first_free_name()
     {
         TestGame.InNewWorld(data: data).Dispose();
@@ -68,6 +84,26 @@ public sealed class WorldFolderTests : IDisposable
         using var again = TestGame.Reopen(data, "家");
         Assert.Equal((EBlockType.Gold, EBlockType.Sand), (again.TypeAt(Sky), again.TypeAt(InSky(0, 10, 0))));
         Assert.Equal(["Test", "家"], again.Storage.GetSavedWorlds().Select(world => world.name).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void Names_that_differ_only_in_the_case_of_their_letters_are_one_name()
+    {
+        TestGame.InNewWorld(data: data).Dispose();
+        using var game = TestGame.Launch(new CLaunchOptions { NewWorld = "TEST", Debug = TestGame.Calm }, data);
+        Assert.Equal("TEST 2", game.World.worldName);
+
+        game.Game.menuManager.OpenMenu((int)EGameMenuId.InGame_SaveRename, pCloseCurrent: true, pPlayAnim: false);
+        game.Step();
+        var rename = Stage.Find<CUIRenameMenu>()!;
+        rename.inputField.Text = "test";
+        rename.ButtonRenameGameAction();
+        Assert.Equal(("TEST 2", CScreenTexts.NameTaken), (game.World.worldName, rename.messageText.Text));
+
+        rename.inputField.Text = "test 2";
+        rename.ButtonRenameGameAction();
+        Assert.Equal("test 2", game.World.worldName);
+        Assert.Equal(["Test", "test 2"], Directory.GetDirectories(Path.Join(data.Root, "Saves")).Select(Path.GetFileName).Order());
     }
 
     [Theory]

@@ -93,7 +93,7 @@ public class CSettings<TData> where TData : CSettingsWrapper<TData>, new()
     {
         try
         {
-            settingsData = JsonSerializer.Deserialize<TData>(File.ReadAllText(pPath), Format) ?? throw new JsonException("No settings.");
+            settingsData = JsonSerializer.Deserialize<TData>(Files.ReadAllText(pPath), Format) ?? throw new JsonException("No settings.");
         }
         catch (Exception error) when (error is JsonException || Files.IsFailure(error))
         {

@@ -20,17 +20,27 @@ public sealed class CGameSettings
 
     public CGameSettings() => ReloadOnlineSettings();
 
-    public float RenderDistance { get => renderDistance.Value; set => renderDistance.Value = value; }
-    public float TouchSensitivity { get => touchSensitivity.Value; set => touchSensitivity.Value = value; }
+    // A stored value may come from an edited file or the command line; it reads as the nearest that the options screen offers.
+    public float RenderDistance
+    {
+        get => Bounded(renderDistance.Value, MIN_RENDER_DISTANCE, MAX_RENDER_DISTANCE, DEFAULT_RENDER_DISTANCE);
+        set => renderDistance.Value = value;
+    }
+
+    public float TouchSensitivity
+    {
+        get => Bounded(touchSensitivity.Value, 0f, MAX_SENSITIVITY, DEFAULT_SENSITIVITY);
+        set => touchSensitivity.Value = value;
+    }
 
     /// <summary>Linear, from 0 to 1.</summary>
-    public float MasterVolume { get => masterVolume.Value; set => masterVolume.Value = value; }
+    public float MasterVolume { get => Bounded(masterVolume.Value, 0f, 1f, DEFAULT_MASTER_VOLUME); set => masterVolume.Value = value; }
 
     public bool BloodEnabled { get => bloodEnabled.Value; set => bloodEnabled.Value = value; }
     public bool ParticlesEnabled { get => particlesEnabled.Value; set => particlesEnabled.Value = value; }
 
     /// <summary>The graphics preset from 0 (low) to 2 (high), or -1 for a render distance set by hand.</summary>
-    public int Quality { get => quality.Value; set => quality.Value = value; }
+    public int Quality { get => Math.Clamp(quality.Value, MIN_QUALITY, MAX_QUALITY); set => quality.Value = value; }
 
     public void ReloadOnlineSettings()
     {
@@ -40,4 +50,7 @@ public sealed class CGameSettings
         startAfterTime = online.FloatSetting("startAfterTime", out float delay) ? delay : C_START_AFTER_TIME;
         adsEnabled = !online.BoolSetting("adsEnabled", out bool enabled) || enabled;
     }
+
+    private static float Bounded(float pValue, float pMin, float pMax, float pDefault) =>
+        float.IsFinite(pValue) ? Math.Clamp(pValue, pMin, pMax) : pDefault;
 }

@@ -14,5 +14,6 @@ public sealed class CQualityButton : CSwitchButtonBase
         optionsMenu.SetQualitySettings();
     }
 
-    protected override void OnEnable() => currentComponentIndex = Preferences.Get(LAST_PRESET_KEY, 0);
+    protected override void OnEnable() =>
+        currentComponentIndex = Math.Clamp(Preferences.Get(LAST_PRESET_KEY, 0), 0, componentTextKeys.Length - 1);
 }

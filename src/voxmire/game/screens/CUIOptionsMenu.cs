@@ -18,6 +18,9 @@ public sealed class CUIOptionsMenu : CMenuBaseVM
     [Wired] public CQualityButton qualityButton = null!;
     [Wired] public UiText versionText = null!;
 
+    /// <summary>The controls are being set to the stored values, which must not be written back rounded to the controls' steps.</summary>
+    private bool showingStored;
+
     public CSoundManager soundManager => CVoxmire.Instance.soundManager;
 
     private static CGameSettings Settings => CVoxmire.Instance.settings;
@@ -28,6 +31,8 @@ public sealed class CUIOptionsMenu : CMenuBaseVM
 
     public void SliderRenderDistanceMove(float value)
     {
+        if (showingStored)
+            return;
         Settings.RenderDistance = value * BLOCKS_PER_NOTCH;
         Game?.ApplyRenderDistance();
         StorePreset(CUSTOM_QUALITY);
@@ -35,16 +40,28 @@ public sealed class CUIOptionsMenu : CMenuBaseVM
 
     public void SliderSensitivityMove(float value)
     {
+        if (showingStored)
+            return;
         Settings.TouchSensitivity = value;
         Game?.ApplySensitivity();
     }
 
-    public void SliderSoundVolumeMove(float value) => soundManager.MasterVolume = Settings.MasterVolume = value;
+    public void SliderSoundVolumeMove(float value)
+    {
+        if (!showingStored)
+            soundManager.MasterVolume = Settings.MasterVolume = value;
+    }
 
-    public void ToggleBloodEnabled() => Settings.BloodEnabled = bloodEnabled.IsOn;
+    public void ToggleBloodEnabled()
+    {
+        if (!showingStored)
+            Settings.BloodEnabled = bloodEnabled.IsOn;
+    }
 
     public void ToggleParticlesEnabled()
     {
+        if (showingStored)
+            return;
         Settings.ParticlesEnabled = particlesEnabled.IsOn;
         if (!particlesEnabled.IsOn)
             Game?.weatherController.HideWeather();
@@ -72,13 +89,14 @@ public sealed class CUIOptionsMenu : CMenuBaseVM
 
     protected override void OnEnable()
     {
-        int preset = Settings.Quality;
+        showingStored = true;
         renderDistanceSlider.Value = Settings.RenderDistance / BLOCKS_PER_NOTCH;
         sensitivitySlider.Value = Settings.TouchSensitivity;
         soundVolumeSlider.Value = Settings.MasterVolume;
         bloodEnabled.IsOn = Settings.BloodEnabled;
         particlesEnabled.IsOn = Settings.ParticlesEnabled;
-        StorePreset(preset);
+        showingStored = false;
+        SetQualityText();
     }
 
     private void StorePreset(int pPreset)

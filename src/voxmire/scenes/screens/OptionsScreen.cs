@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Voxmire.CConfigGame.Settings;
 
 namespace Voxmire;
 
@@ -21,12 +22,16 @@ public static class OptionsScreen
         menu.qualityButton.optionsMenu = menu;
         menu.qualityText = menu.qualityButton.currentComponentText.Named("Preset").Tinted(Palette.Gold);
         menu.renderDistanceSlider = view.SliderRow(
-            "View distance|视距", EGlyph.Eye, (3f, 14f, 1f), CUIOptionsMenu.BLOCKS_PER_NOTCH, menu.SliderRenderDistanceMove);
+            "View distance|视距",
+            EGlyph.Eye,
+            (MIN_RENDER_DISTANCE / CUIOptionsMenu.BLOCKS_PER_NOTCH, MAX_RENDER_DISTANCE / CUIOptionsMenu.BLOCKS_PER_NOTCH, 1f),
+            CUIOptionsMenu.BLOCKS_PER_NOTCH,
+            menu.SliderRenderDistanceMove);
         view.Label("Higher quality lets you see much farther, and asks more of your machine.|画质越高看得越远，对设备的要求也越高。", ETextStyle.Caption)
             .AlongTop(28f);
 
         UiStack rest = column.AddUi("Rest").AlongTop(256f).AddUi("Inset").Fill(16f, 8f, 16f, 0f).Column(8f);
-        menu.sensitivitySlider = rest.SliderRow("Look speed|灵敏度", EGlyph.Mouse, (0f, 60f, 1f), 1f, menu.SliderSensitivityMove);
+        menu.sensitivitySlider = rest.SliderRow("Look speed|灵敏度", EGlyph.Mouse, (0f, MAX_SENSITIVITY, 1f), 1f, menu.SliderSensitivityMove);
         menu.soundVolumeSlider = rest.SliderRow("Volume|音量", EGlyph.Speaker, (0f, 1f, 0f), 100f, menu.SliderSoundVolumeMove);
         menu.bloodEnabled = rest.Toggle("Blood|血液效果", _ => menu.ToggleBloodEnabled(), EGlyph.Drop);
         menu.particlesEnabled = rest.Toggle("Weather and particles|天气与粒子效果", _ => menu.ToggleParticlesEnabled(), EGlyph.Leaf);

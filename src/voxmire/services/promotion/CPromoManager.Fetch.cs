@@ -1,6 +1,7 @@
 namespace Voxmire;
 
-// The fetch. Whatever takes time (the request, parsing, decoding, the file) runs on another thread.
+// The fetch, of the list and of the picture alike, only from addresses that are trusted, and by redirects only to such
+// addresses. Whatever takes time (the request, parsing, decoding, the file) runs on another thread.
 public sealed partial class CPromoManager
 {
     private const int RETRY_HOURS = 1;
@@ -19,7 +20,7 @@ public sealed partial class CPromoManager
             return null;
 
         string address = $"{(pHost.Contains("://") ? "" : "https://")}{pHost.TrimEnd('/')}/req/apps/list2/android/{App.Identifier}";
-        if (Web.TryParse(address, out Uri? uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.IsLoopback))
+        if (Web.TryParse(address, out Uri? uri) && CDownloads.IsTrusted(uri))
             return address;
 
         Log.Warning($"The promotion host \"{pHost}\" is not an HTTPS address, and is not used.");
@@ -30,7 +31,7 @@ public sealed partial class CPromoManager
     public void RefreshInfo(Action? OnInfoRefreshed) => Fetch(pForce: false, OnInfoRefreshed);
 
     private static async Task<(bool Answered, Response? Response)> Download(string pAddress, TimeSpan pTimeout, Response.Parser pParser) =>
-        await CDownloads.Text(pAddress, pTimeout).ConfigureAwait(ConfigureAwaitOptions.ForceYielding) is { } text
+        await CDownloads.Text(pAddress, pTimeout, CDownloads.IsTrusted).ConfigureAwait(ConfigureAwaitOptions.ForceYielding) is { } text
             ? (true, pParser.ParseResponse(text))
             : (false, null);
 
@@ -93,7 +94,7 @@ public sealed partial class CPromoManager
             }
             else
             {
-                Task<Texture?> download = CDownloads.Picture(pApp.ImageUrl, requestTimeout);
+                Task<Texture?> download = CDownloads.Picture(pApp.ImageUrl, requestTimeout, CDownloads.IsTrusted);
                 yield return Wait.For(download.UntilDone());
                 if ((image = download.Result) == null)
                     yield break;

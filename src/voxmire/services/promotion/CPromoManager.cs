@@ -97,7 +97,7 @@ public sealed partial class CPromoManager : CSingleton<CPromoManager>
             return null;
 
         Texture? image = null;
-        if (!TryFile(() => image = CDownloads.Decode(File.ReadAllBytes(ImagePath))) || image == null)
+        if (!TryFile(() => image = CDownloads.Decode(Files.ReadAllBytes(ImagePath))) || image == null)
             DeleteImage();
         return image;
     }

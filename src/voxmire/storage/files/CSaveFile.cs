@@ -33,7 +33,7 @@ internal static class CSaveFile
     public static byte[] Read(string pPath, int pMaxSize = 1 << 28)
     {
         BeforeOperation?.Invoke(EOperation.Read, pPath);
-        using SafeFileHandle file = File.OpenHandle(pPath, share: FileShare.ReadWrite | FileShare.Delete);
+        using SafeFileHandle file = Files.OpenToRead(pPath);
         long size = RandomAccess.GetLength(file);
         if (size > pMaxSize)
             throw new InvalidDataException("The file is too large.");
@@ -50,9 +50,13 @@ internal static class CSaveFile
 
     public static void Write(string pPath, ReadOnlySpan<byte> pContent)
     {
+        // What the game did not put at a file's name is left there, and the write fails until the player moves it.
+        if (Path.Exists(pPath) && !Files.IsOrdinary(pPath))
+            throw new IOException($"{pPath} is not an ordinary file.");
+
         string temporary = TemporaryNameFor(pPath);
         BeforeOperation?.Invoke(EOperation.Create, pPath);
-        using (SafeFileHandle file = File.OpenHandle(temporary, FileMode.Create, FileAccess.Write))
+        using (SafeFileHandle file = Files.CreateNew(temporary))
         {
             BeforeOperation?.Invoke(EOperation.Write, pPath);
             RandomAccess.Write(file, pContent, 0);

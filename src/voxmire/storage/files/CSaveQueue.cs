@@ -4,7 +4,9 @@ namespace Voxmire;
 /// The writes that have not reached the disk. It keeps only the newest snapshot of each file and writes one file at a time, so an
 /// older write never lands on a newer one, whichever thread does it. A write that fails stays here until it succeeds.
 /// </summary>
-internal sealed class CSaveQueue(CThreadController pThreads, Action pOnFailure)
+/// <param name="pOnFailure">Told on the main thread of each file whose writes begin to fail, and why.</param>
+/// <param name="pOnRecovered">Told on the main thread when no file is failing any longer.</param>
+internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> pOnFailure, Action pOnRecovered)
 {
     // Held for the length of a write. Taken before the other lock, never after.
     private readonly Lock writeLock = new();
@@ -23,6 +25,13 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action pOnFailure)
             lock (pendingLock)
                 return pending.Count;
         }
+    }
+
+    /// <summary>Whether a write of the file waits, or is under way.</summary>
+    public bool Holds(string pFileName)
+    {
+        lock (pendingLock)
+            return pending.ContainsKey(pFileName);
     }
 
     public void Add(SaveArgs pJob, bool pAsync)
@@ -107,8 +116,9 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action pOnFailure)
     private bool Write(Pending pEntry)
     {
         SaveArgs? job;
-        bool written;
+        Exception? error;
         bool isNews;
+        bool recovered;
         lock (writeLock)
         {
             lock (pendingLock)
@@ -117,9 +127,11 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action pOnFailure)
                 return true;
 
             isNews = !pEntry.failed;
-            written = TryWrite(job, pLogFailure: isNews);
+            error = TryWrite(job, pLogFailure: isNews);
+            bool written = error is null;
             lock (pendingLock)
             {
+                recovered = written && pEntry.failed && failing == 1;
                 SetFailed(pEntry, !written);
                 if (written || pEntry.job is not null)
                     job.data.Release();
@@ -131,24 +143,29 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action pOnFailure)
             }
         }
 
-        if ((written ? job.onSaved : isNews ? pOnFailure : null) is { } report)
-            pThreads.InvokeMain(report);
-        return written;
+        if (error is null && job.onSaved is { } onSaved)
+            pThreads.InvokeMain(onSaved);
+        if (error is not null && isNews)
+            pThreads.InvokeMain(() => pOnFailure(error));
+        if (recovered)
+            pThreads.InvokeMain(pOnRecovered);
+        return error is null;
     }
 
-    private static bool TryWrite(SaveArgs pJob, bool pLogFailure)
+    /// <summary>Null when the file is written, otherwise why not.</summary>
+    private static Exception? TryWrite(SaveArgs pJob, bool pLogFailure)
     {
         try
         {
             pJob.data.Save(pJob.fileName);
-            return true;
+            return null;
         }
         catch (Exception e)
         {
             // Whatever the cause, the snapshot may be all there is of the player's work.
             if (pLogFailure)
                 Log.Error($"Could not save {pJob.fileName}: {e.Message}");
-            return false;
+            return e;
         }
     }
 

@@ -53,6 +53,13 @@ public static class CConfigGame
         public const float DEFAULT_SENSITIVITY = 20f;
         public const float DEFAULT_RENDER_DISTANCE = 30f;
 
+        // What the options screen offers, and so all that a stored setting may be.
+        public const float MIN_RENDER_DISTANCE = 30f;
+        public const float MAX_RENDER_DISTANCE = 140f;
+        public const float MAX_SENSITIVITY = 60f;
+        public const int MIN_QUALITY = -1;
+        public const int MAX_QUALITY = 2;
+
         /// <summary>Chunks this near a torch are rebuilt when it comes or goes.</summary>
         public const float LIGHT_LIGHTMAP_RANGE = 8f;
         public const float LIGHT_IN_HAND_LIGHTMAP_RANGE = 10f;

@@ -19,6 +19,36 @@ public sealed class GameSettingsTests
         Assert.Equal(0.25f, CVoxmire.Instance.soundManager.MasterVolume, 0.001f);
     }
 
+    [Fact]
+    public void A_stored_value_reads_as_the_nearest_that_the_options_offer_and_opening_them_rewrites_nothing()
+    {
+        (string Key, string Stored, float Read)[] cases =
+        [
+            ("RenderDistance", "1400", 140f), ("RenderDistance", "1e38", 140f), ("RenderDistance", "NaN", 30f),
+            ("RenderDistance", "-Infinity", 30f), ("RenderDistance", "5", 30f), ("RenderDistance", "125", 125f),
+            ("Sensitivity", "1e9", 60f), ("Sensitivity", "-3", 0f), ("MasterVolume", "7", 1f), ("QualityGFX", "7", 2f),
+            ("QualityGFX", "-9", -1f),
+        ];
+        using var data = new TemporaryDataFolder();
+        foreach ((string key, string stored, float read) in cases)
+        {
+            using (TestGame.InMenu(data))
+            {
+                Preferences.Set(key, stored);
+                Preferences.Set("LastQualityGFX", stored);
+            }
+
+            using var menu = TestGame.InMenu(data);
+            var (distance, sensitivity, volume, _, _, quality) = Chosen();
+            float[] all = [distance, sensitivity, volume, quality];
+            Assert.Equal(read, all[Array.IndexOf(["RenderDistance", "Sensitivity", "MasterVolume", "QualityGFX"], key)]);
+
+            menu.Choose("Options");
+            menu.Choose("Done");
+            Assert.Equal((stored, stored), (Preferences.Get(key, ""), Preferences.Get("LastQualityGFX", "")));
+        }
+    }
+
     [Theory]
     [InlineData("""{"minimalSecondsBetweenAds":"12.5","adsEnabled":"FALSE"}""", 12.5f, false)]
     [InlineData("""{"minimalSecondsBetweenAds":"soon","adsEnabled":"no"}""", 90f, true)]

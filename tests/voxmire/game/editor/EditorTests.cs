@@ -98,6 +98,20 @@ public sealed class EditorTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_map_whose_chunk_file_is_gone_has_its_floor_laid_again()
+    {
+        using (TestGame game = Open(EGameMode.EditorMap))
+        {
+            game.Press(Key.F5);
+            game.Game.storage.WaitForWrites();
+        }
+
+        File.Delete(Path.Join(data.Root, "Maps", TestGame.WorldName, CStorage.GetChunkFileName(CPosition3.zero)));
+        using var reopened = TestGame.Reopen(data);
+        Assert.Equal(Grass, reopened.TypeAt(new CPosition3(5, 0, 5)));
+    }
+
+    [Fact]
     public void The_menu_key_leads_out_and_the_next_world_has_nothing_of_the_editor()
     {
         using TestGame game = Open(EGameMode.EditorMap);

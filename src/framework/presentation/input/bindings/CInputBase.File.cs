@@ -71,7 +71,7 @@ public abstract partial class CInputBase<TInputData, TSerializer>
     {
         try
         {
-            return JsonSerializer.Deserialize<TSerializer>(File.ReadAllText(FilePath), s_Json);
+            return JsonSerializer.Deserialize<TSerializer>(Files.ReadAllText(FilePath), s_Json);
         }
         catch (Exception e) when (e is JsonException || Files.IsFailure(e))
         {

@@ -37,9 +37,7 @@ public sealed class CUIRenameMenu : Behaviour
         if (!CWorldName.IsValid(pName))
             return CScreenTexts.NameInvalid;
 
-        // Where the file system ignores case, the world's own folder would count as another's.
-        bool isOwn = pName.Equals(World.worldName, StringComparison.OrdinalIgnoreCase);
-        if (!isOwn && (CStorage.WorldExistOnDisk(pName, isSave: true) || CStorage.WorldExistOnDisk(pName, isSave: false)))
+        if (CVoxmire.Instance.storage.IsNameTaken(pName))
             return CScreenTexts.NameTaken;
 
         // The storage would move a map in among the saves, where it could not be opened.
