@@ -20,8 +20,7 @@ public sealed partial class CStorage
     public bool IsChunkInDisk(CPosition3 origin)
     {
         string path = GetChunkFullFileName(origin);
-        writes.Finish(path);
-        return File.Exists(path);
+        return writes.Holds(path) || File.Exists(path);
     }
 
     /// <summary>False when the chunk is not going to be written at all. Its form is the world's, whatever the flag says.</summary>
@@ -191,8 +190,9 @@ public sealed partial class CStorage
         string name = Path.GetFileName(pPath);
         try
         {
-            AwaitWrite(pPath);
-            CSerializedChunk? record = ReadOrSetAside(pPath, pBinnary, pCompressionMethod);
+            // A write that has not landed yet holds the newest cells, and is read where it waits.
+            CSerializedChunk? record = writes.ReadNewest(pPath, static newest => (newest as CSerializedChunk)?.AsRead())
+                ?? ReadOrSetAside(pPath, pBinnary, pCompressionMethod);
             readFailures.Remove(name);
             return record;
         }

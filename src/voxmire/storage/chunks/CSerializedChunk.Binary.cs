@@ -70,6 +70,9 @@ public sealed partial class CSerializedChunk
         return file.GetBuffer().AsSpan(0, (int)file.Length);
     }
 
+    // The cells as packed, without the flag, which the writer adds.
+    private CSerializedChunk CellsOfPayload() => LoadFromBytes(data ?? [], cellBytes);
+
     private static void Decompress(byte[] pFile, CompressionMethod pCompressionMethod, out byte[] pPayload, out int pLength)
     {
         var file = new MemoryStream(pFile);
