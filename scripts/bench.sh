@@ -50,7 +50,7 @@ whole_game() {
   sample launch play --frames 1
   sample standing play "${far[@]}" --frames 1000
   sample flying fly
-  for scenario in flight night settled; do
+  for scenario in flight longFlight night settled; do
     sample "$scenario" "$benchmarks" scenario "$scenario"
   done
 
@@ -61,8 +61,11 @@ whole_game() {
   median "Peak memory in that window, flying" flying peakMiB 330 MiB
   median "Headless flight at distance 140: 99 % of frames" flight p99Ms 4 ms
   median "Headless flight at distance 140: slowest frame" flight maxMs 16 ms
-  median "Headless flight at distance 140: peak memory" flight peakMiB 400 MiB
-  median "Headless flight: growth in the second 1,000 blocks (level)" flight lateGrowthMiB 5 MiB
+  median "Headless flight at distance 140: peak memory" flight peakMiB 300 MiB
+  median "Headless flight: growth in the second 1,000 blocks (level)" flight lateGrowthMiB 2 MiB
+  median "Headless flight: allocated per frame" flight bytesPerFrame 1024 B
+  median "Headless flight of 20,000 blocks: peak memory" longFlight peakMiB 330 MiB
+  median "Headless flight of 20,000 blocks: growth after the first 2,000 (level)" longFlight lateGrowthMiB 2 MiB
   median "Headless night with 202 creatures: 99 % of frames" night p99Ms 4 ms
   median "Headless night with 202 creatures: slowest frame" night maxMs 16 ms
   median "Allocated per frame, standing in a settled world" settled bytesPerFrame 256 B

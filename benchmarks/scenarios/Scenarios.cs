@@ -10,11 +10,15 @@ namespace Voxmire.Benchmarks;
 internal static class Scenarios
 {
     private const float FarView = 140f;
-    private const float FlightBlocks = 2000f;
+    private const int FlightBlocks = 2000;
+    private const int LongFlightBlocks = 20_000;
     private const float BlocksPerFrame = 0.08f;
     private const float Altitude = 12f;
     private const int Spread = 45;
     private const int Minute = 3600;
+
+    // The world ends 10,000 blocks from its middle.
+    private static readonly Vector2[] Route = [new(9000f, 0f), new(0f, 9000f), new(-9000f, 0f)];
 
     public static void Run(string name)
     {
@@ -22,23 +26,45 @@ internal static class Scenarios
         CreatureModels.DrawAhead();
         switch (name)
         {
-            case "flight": Flight(); break;
+            case "flight": Flight(FlightBlocks, FlightBlocks / 2); break;
+            case "longFlight": Flight(LongFlightBlocks, FlightBlocks); break;
             case "night": Night(); break;
             case "settled": Settled(); break;
             default: throw new ArgumentException($"There is no scenario named {name}.");
         }
     }
 
-    private static void Flight()
+    /// <summary>
+    /// Over new land all the way: ahead until near the world's edge, then to the side, then back. The growth is counted from the
+    /// given distance on.
+    /// </summary>
+    private static void Flight(int pBlocks, int pSettledAfter)
     {
         using var game = Start(CVoxmire.EGameMode.CreativeMode, _ => { });
         var terrain = game.Game.chunkRecycler.ActualChunkGenerator.terrainGenerator;
-        Measure((int)(FlightBlocks / BlocksPerFrame), frame =>
+        Measure(FramesFor(pBlocks), frame =>
         {
-            float x = frame * BlocksPerFrame;
-            game.Position = new Vector3(x, terrain.GetRandomHeight((int)x, 0) + Altitude, 0f);
-        });
+            Vector2 place = AlongRoute(frame * BlocksPerFrame);
+            game.Position = new Vector3(place.X, terrain.GetRandomHeight((int)place.X, (int)place.Y) + Altitude, place.Y);
+        }, FramesFor(pSettledAfter));
     }
+
+    private static Vector2 AlongRoute(float pDistance)
+    {
+        Vector2 place = Vector2.Zero;
+        foreach (Vector2 leg in Route)
+        {
+            float length = leg.Length();
+            if (pDistance <= length)
+                return place + leg * (pDistance / length);
+            place += leg;
+            pDistance -= length;
+        }
+
+        return place;
+    }
+
+    private static int FramesFor(int pBlocks) => (int)(pBlocks / BlocksPerFrame);
 
     private static void Night()
     {
@@ -70,10 +96,11 @@ internal static class Scenarios
         return TestGame.Launch(options, renderDistance: FarView);
     }
 
-    private static void Measure(int frames, Action<int> beforeFrame)
+    private static void Measure(int frames, Action<int> beforeFrame, int? settledAfter = null)
     {
+        int settled = settledAfter ?? frames / 2;
         double[] milliseconds = new double[frames];
-        long halfWay = 0;
+        long settledAt = 0;
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
         for (int frame = 0; frame < frames; frame++)
         {
@@ -81,8 +108,8 @@ internal static class Scenarios
             long start = Stopwatch.GetTimestamp();
             App.RunFrame();
             milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            if (frame == frames / 2)
-                halfWay = Environment.WorkingSet;
+            if (frame == settled)
+                settledAt = Environment.WorkingSet;
         }
 
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
@@ -91,6 +118,6 @@ internal static class Scenarios
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{{\"p99Ms\":{milliseconds[frames * 99 / 100]:F2},\"maxMs\":{milliseconds[^1]:F1},\"bytesPerFrame\":{bytes / frames}," +
-            $"\"peakMiB\":{process.PeakWorkingSet64 >> 20},\"lateGrowthMiB\":{(Environment.WorkingSet - halfWay) >> 20}}}"));
+            $"\"peakMiB\":{process.PeakWorkingSet64 >> 20},\"lateGrowthMiB\":{(Environment.WorkingSet - settledAt) >> 20}}}"));
     }
 }

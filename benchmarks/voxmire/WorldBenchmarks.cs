@@ -17,7 +17,9 @@ public class WorldBenchmarks
         game.StepSeconds(5f);
         surface = game.World.GetChunkByChunkPosition(new CPosition3(0, 30, 0))!;
         full = game.World.currentChunks.Values.Where(chunk => chunk.full).MinBy(chunk => chunk.position.y)!;
-        file = EncodeFullChunk();
+        CSerializedChunk record = full.CreateSaveData();
+        file = record.Encode().ToArray();
+        record.Release();
         for (int i = game.World.allChunks2D.Count; i < Columns; i++)
             game.World.allChunks2D[new CPosition2(100 + i % 100, i / 100)] = [.. Enumerable.Repeat(GeneratorStatus.Generated, 5)];
     }
@@ -38,12 +40,12 @@ public class WorldBenchmarks
 
     [Benchmark(Description = "Snapshot, encode and compress a full chunk")]
     [Budget(40)]
-    public byte[] EncodeFullChunk()
+    public int EncodeFullChunk()
     {
         CSerializedChunk record = full.CreateSaveData();
-        byte[] bytes = record.Encode();
+        int length = record.Encode().Length;
         record.Release();
-        return bytes;
+        return length;
     }
 
     [Benchmark(Description = "Decode a full chunk")]

@@ -24,9 +24,20 @@ internal static class ArrayShelf<T> where T : unmanaged
         {
             if (array.Length > 0)
                 ShelfOf(array.Length).Push(array);
-            array =
-                needed == 0 ? [] : ShelfOf(length).TryPop(out T[]? spare) ? spare : GC.AllocateUninitializedArray<T>(length, pinned: true);
+            array = needed == 0 ? [] : TakeSpare(length) ?? GC.AllocateUninitializedArray<T>(length, pinned: true);
         }
+    }
+
+    // Any length that the owner would keep will do, the nearest first: a new array only when none of them is on the shelf.
+    private static T[]? TakeSpare(int pLength)
+    {
+        for (int length = pLength; length < pLength * 3; length = LengthFor(length + 1))
+        {
+            if (ByLength.TryGetValue(length, out var shelf) && shelf.TryPop(out T[]? spare))
+                return spare;
+        }
+
+        return null;
     }
 
     // Powers of two and the lengths half way between them.

@@ -54,17 +54,17 @@ public sealed class CAutosaveController : CGameBehaviour
                     (timer, savingState) = (autoSaveTimer, ESavingState.World);
                 break;
             case ESavingState.World:
-                storage.SaveWorld(world, isSave, pAsync: true, pUseTempFile: true);
+                storage.SaveWorld(world, isSave, pAsync: true);
                 savingState = ESavingState.Player;
                 break;
             case ESavingState.Player:
                 // Saved in mid-fall, a player could come back only to die.
                 if (world.GameMode != CVoxmire.EGameMode.SurvivalMode || CGameController.Instance.firstPersonController.isGrounded)
-                    storage.SavePlayer(world.worldName, isSave, pAsync: true, pUseTempFile: true);
+                    storage.SavePlayer(world.worldName, isSave, pAsync: true);
                 savingState = ESavingState.NPCs;
                 break;
             case ESavingState.NPCs:
-                storage.SaveNPCs(world.worldName, isSave, pAsync: true, pUseTempFile: true);
+                storage.SaveNPCs(world.worldName, isSave, pAsync: true);
                 savingState = ESavingState.Waiting;
                 break;
         }

@@ -20,12 +20,15 @@ public sealed partial class CStorage
     public bool IsChunkInDisk(CPosition3 origin)
     {
         string path = GetChunkFullFileName(origin);
-        writes.Finish(path);
-        return File.Exists(path);
+        return writes.Holds(path) || File.Exists(path);
     }
 
     /// <summary>False when the chunk is not going to be written at all. Its form is the world's, whatever the flag says.</summary>
-    public bool SaveChunk(CChunk pChunk, string pWorldName, bool pBinnary, bool isSave, bool pAsync)
+    public bool SaveChunk(CChunk pChunk, string pWorldName, bool pBinnary, bool isSave, bool pAsync) =>
+        SaveChunk(pChunk, pWorldName, isSave, pAsync);
+
+    /// <summary>False when the chunk is not going to be written at all. It is written in its world's form.</summary>
+    internal bool SaveChunk(CChunk pChunk, string pWorldName, bool isSave, bool pAsync)
     {
         string path = PathToWrite(pChunk.saveFileName, pWorldName, isSave);
         if (path == "")
@@ -46,43 +49,59 @@ public sealed partial class CStorage
         return true;
     }
 
+    /// <summary>As the overload without the form, which is the world's whatever the flags say.</summary>
+    public bool LoadChunk(
+        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool isSave, bool pBinnary, CompressionMethod pCompressionMethod) =>
+        LoadChunk(pWorld, pChunkPosition, pSource, isSave);
+
+    public bool LoadChunkFromSave(
+        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
+        LoadChunk(pWorld, pChunkPosition, pSource, isSave: true);
+
+    public bool LoadChunkFromMap(
+        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
+        LoadChunk(pWorld, pChunkPosition, pSource, isSave: false);
+
     /// <summary>
     /// Puts a stored chunk into the world, unless it is there already; its <see cref="CChunk.processed"/> then says whether it
-    /// still lacks its terrain. False when there is nothing to read.
+    /// still lacks its terrain. False when there is nothing to read. The file is read in the world's form.
     /// </summary>
     /// <exception cref="IOException">The file could not be read just now; try again later.</exception>
-    public bool LoadChunk(
-        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool isSave, bool pBinnary, CompressionMethod pCompressionMethod)
+    internal bool LoadChunk(CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool isSave)
     {
         CChunk? chunk = pWorld.GetChunkByChunkPosition(pChunkPosition);
         if (chunk is { opened: true, needsToLoad: false })
             return true;
 
-        CSerializedChunk? record =
-            ReadChunk(PathOf(GetChunkFileName(pChunkPosition), pWorld.worldName, isSave), pBinnary, pCompressionMethod);
+        string path = PathOf(GetChunkFileName(pChunkPosition), pWorld.worldName, isSave);
+        CSerializedChunk? record = ReadChunk(path, pWorld.SupportBinnarySave, pWorld.CompressionMethod);
         if (record is null && chunk is { needsToLoad: true })
             pWorld.OpenWithoutFile(chunk);
         pWorld.CreateBlocksFromSave(record, pChunkPosition, pSource);
         return record is not null;
     }
 
-    public bool LoadChunkFromSave(
-        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
-        LoadChunk(pWorld, pChunkPosition, pSource, isSave: true, pBinnary, pCompressionMethod);
+    internal bool LoadChunkFromSave(CWorld pWorld, CPosition3 pChunkPosition, ESource pSource) =>
+        LoadChunk(pWorld, pChunkPosition, pSource, isSave: true);
 
-    public bool LoadChunkFromMap(
-        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
-        LoadChunk(pWorld, pChunkPosition, pSource, isSave: false, pBinnary, pCompressionMethod);
+    internal bool LoadChunkFromMap(CWorld pWorld, CPosition3 pChunkPosition, ESource pSource) =>
+        LoadChunk(pWorld, pChunkPosition, pSource, isSave: false);
 
     /// <summary>The record of a chunk of the current world, or null when there is nothing to read.</summary>
     /// <exception cref="IOException">The file could not be read just now; try again later.</exception>
     public CSerializedChunk? LoadChunkFromDisk(CPosition3 pos, bool pBinnary, CompressionMethod pCompressionMethod) =>
         ReadChunk(GetChunkFullFileName(pos), pBinnary, pCompressionMethod);
 
-    /// <summary>Loads one column from the top down. A chunk that cannot be read is handed to the generator.</summary>
+    /// <summary>As the overload without the form, which is the world's whatever the flags say.</summary>
     public void LoadVerticalChunks(
         int pChunkPosX, int pChunkPosZ, List<GeneratorStatus> pChunksMap, CWorld pWorld, ESource pSource,
-        bool pBinnary, CompressionMethod pCompressionMethod, bool isSave, CChunkGenerator pChunkGenerator)
+        bool pBinnary, CompressionMethod pCompressionMethod, bool isSave, CChunkGenerator pChunkGenerator) =>
+        LoadVerticalChunks(pChunkPosX, pChunkPosZ, pChunksMap, pWorld, pSource, isSave, pChunkGenerator);
+
+    /// <summary>Loads one column from the top down. A chunk that cannot be read is handed to the generator.</summary>
+    internal void LoadVerticalChunks(
+        int pChunkPosX, int pChunkPosZ, List<GeneratorStatus> pChunksMap, CWorld pWorld, ESource pSource, bool isSave,
+        CChunkGenerator pChunkGenerator)
     {
         for (int i = Math.Min(pWorld.MaxWorldSizeChunks.y, pChunksMap.Count - 1); i >= 0; i--)
         {
@@ -90,11 +109,11 @@ public sealed partial class CStorage
             try
             {
                 if (pChunksMap[i] != GeneratorStatus.NotGenerated)
-                    LoadChunk(pWorld, origin, pSource, isSave, pBinnary, pCompressionMethod);
+                    LoadChunk(pWorld, origin, pSource, isSave);
             }
             catch (Exception e) when (Files.IsFailure(e))
             {
-                pWorld.AddPositionToGenerateQueue(origin, pSource, pChunksMap[i], pChunkGenerator, false);
+                pWorld.AddPositionToGenerateQueue(origin, pSource, pChunksMap[i], pChunkGenerator);
             }
         }
     }
@@ -191,8 +210,9 @@ public sealed partial class CStorage
         string name = Path.GetFileName(pPath);
         try
         {
-            AwaitWrite(pPath);
-            CSerializedChunk? record = ReadOrSetAside(pPath, pBinnary, pCompressionMethod);
+            // A write that has not landed yet holds the newest cells, and is read where it waits.
+            CSerializedChunk? record = writes.ReadNewest(pPath, static newest => (newest as CSerializedChunk)?.AsRead())
+                ?? ReadOrSetAside(pPath, pBinnary, pCompressionMethod);
             readFailures.Remove(name);
             return record;
         }

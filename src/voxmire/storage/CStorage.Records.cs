@@ -10,24 +10,32 @@ public sealed partial class CStorage
     /// <summary>A world could not be opened; the argument says why, in one sentence.</summary>
     public event Action<string>? LoadFailed;
 
-    public void SaveGame(bool pAsync, bool pUseTempFiles)
+    public void SaveGame(bool pAsync, bool pUseTempFiles) => SaveGame(pAsync);
+
+    public void SaveWorld(CWorld pWorld, bool isSave, bool pAsync, bool pUseTempFile) => SaveWorld(pWorld, isSave, pAsync);
+
+    public void SavePlayer(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile) => SavePlayer(pWorldName, isSave, pAsync);
+
+    public void SaveNPCs(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile) => SaveNPCs(pWorldName, isSave, pAsync);
+
+    internal void SaveGame(bool pAsync)
     {
         CWorld world = CGameController.Instance.world;
         bool isSave = !world.EditorLoadMap;
-        SaveWorld(world, isSave, pAsync, pUseTempFiles);
-        SavePlayer(world.worldName, isSave, pAsync, pUseTempFiles);
-        SaveNPCs(world.worldName, isSave, pAsync, pUseTempFiles);
+        SaveWorld(world, isSave, pAsync);
+        SavePlayer(world.worldName, isSave, pAsync);
+        SaveNPCs(world.worldName, isSave, pAsync);
         SaveBiomes(world, isSave, pAsync);
     }
 
-    public void SaveWorld(CWorld pWorld, bool isSave, bool pAsync, bool pUseTempFile) =>
+    internal void SaveWorld(CWorld pWorld, bool isSave, bool pAsync) =>
         SaveSerializableData(PathToWrite(WORLD_FILE, pWorld.worldName, isSave), pWorld.Save(), pAsync);
 
-    public void SavePlayer(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile) =>
+    internal void SavePlayer(string pWorldName, bool isSave, bool pAsync) =>
         SaveSerializableData(PathToWrite(PLAYER_FILE, pWorldName, isSave), CGameController.Instance.playerManager.Save(), pAsync);
 
     /// <summary>The last of the three records, whoever saves them; the marker follows once all three are on their way.</summary>
-    public void SaveNPCs(string pWorldName, bool isSave, bool pAsync, bool pUseTempFile)
+    internal void SaveNPCs(string pWorldName, bool isSave, bool pAsync)
     {
         SaveSerializableData(PathToWrite(NPC_FILE, pWorldName, isSave), CGameController.Instance.npcManager.Save(), pAsync);
 
@@ -47,7 +55,7 @@ public sealed partial class CStorage
             SetWorldName(pWorld.worldName, isSave: false);
         CreateWorldFolder(pWorld.worldName, isSave: false);
         pWorld.SaveAllChunks();
-        SaveGame(pAsync: true, pUseTempFiles: true);
+        SaveGame(pAsync: true);
         SaveSerializableData(InCurrentFolder(MARKER_FILE), new CSavedMarker(actualWorldFileName), pAsync: true);
     }
 
@@ -55,7 +63,7 @@ public sealed partial class CStorage
     public void OnWorldGenerated(string pWorldName, bool isSave)
     {
         if (isSave)
-            SaveGame(pAsync: true, pUseTempFiles: false);
+            SaveGame(pAsync: true);
         else
             SaveSerializableData(PathToWrite(MARKER_FILE, pWorldName, isSave), new CSavedMarker(), pAsync: false);
     }

@@ -23,7 +23,12 @@ public sealed partial class CWorld
 
     /// <summary>An origin is queued once at most, whatever <paramref name="pCheckForDuplicity"/> says.</summary>
     public void AddPositionToGenerateQueue(
-        CPosition3 pPos, ESource pSource, GeneratorStatus pGeneratorStatus, CChunkGenerator pChunkGenerator, bool pCheckForDuplicity)
+        CPosition3 pPos, ESource pSource, GeneratorStatus pGeneratorStatus, CChunkGenerator pChunkGenerator, bool pCheckForDuplicity) =>
+        AddPositionToGenerateQueue(pPos, pSource, pGeneratorStatus, pChunkGenerator);
+
+    /// <summary>Queues an origin, unless it waits already.</summary>
+    internal void AddPositionToGenerateQueue(
+        CPosition3 pPos, ESource pSource, GeneratorStatus pGeneratorStatus, CChunkGenerator pChunkGenerator)
     {
         if (chunksToGenerateHashSet.Add(pPos))
             chunksToGenerateList.Add(new GenerateQueueData(pPos, pSource, pGeneratorStatus, pChunkGenerator));

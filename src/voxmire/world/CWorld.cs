@@ -26,6 +26,11 @@ public sealed partial class CWorld : CGameBehaviour
 
     public CVoxmire.EGameMode GameMode { get; private set; }
 
+    /// <summary>The cells that chunks which left handed on, for the chunks that come.</summary>
+    internal CSpareCells spareCells { get; } = new();
+
+    internal CChunkBuffers chunkBuffers { get; } = new();
+
     public bool IsEditor => GameMode is CVoxmire.EGameMode.EditorPoi or CVoxmire.EGameMode.EditorMap;
 
     /// <summary>The name of the world's folder; empty for a fresh editor map.</summary>
@@ -113,7 +118,4 @@ public sealed partial class CWorld : CGameBehaviour
         poiGenerator = new CPoiGenerator(this);
         poolManager.Init();
     }
-
-    // The spare cells of the chunks that left belong to this world.
-    protected override void OnDestroy() => CSpareCells.Clear();
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -7,6 +8,14 @@ namespace Voxmire;
 /// <summary>A record that is kept in a file: as compact JSON of its public fields, or in a binary form of its own.</summary>
 public abstract class JsonSerializableBase
 {
+    // The world's record grows with the land explored and is written every few seconds; its text goes through these, grown
+    // once, rather than through a new array each time. One of each for every thread that writes.
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? textBuffer;
+
+    [ThreadStatic]
+    private static Utf8JsonWriter? textWriter;
+
     [JsonIgnore]
     public bool binnary { get; set; }
 
@@ -35,7 +44,13 @@ public abstract class JsonSerializableBase
     {
         // What could not be read back must not replace a file that can.
         Validate();
-        CSaveFile.Write(pFilePath, JsonSerializer.SerializeToUtf8Bytes(this, GetType(), CRecordJson.Default));
+        ArrayBufferWriter<byte> text = textBuffer ??= new ArrayBufferWriter<byte>();
+        text.ResetWrittenCount();
+        Utf8JsonWriter writer = textWriter ??= new Utf8JsonWriter(text, new JsonWriterOptions { SkipValidation = true });
+        writer.Reset(text);
+        JsonSerializer.Serialize(writer, this, GetType(), CRecordJson.Default);
+        writer.Flush();
+        CSaveFile.Write(pFilePath, text.WrittenSpan);
     }
 
     internal static T? FromJson<T>(ReadOnlySpan<byte> pText)
@@ -88,5 +103,19 @@ public abstract class JsonSerializableBase
         return true;
     }
 
-    protected static bool AreDistinct<T>(List<T> pItems) => new HashSet<T>(pItems).Count == pItems.Count;
+    protected static bool AreDistinct<T>(List<T> pItems)
+    {
+        HashSet<T> seen = Seen<T>.set ??= [];
+        seen.Clear();
+        seen.UnionWith(pItems);
+        bool distinct = seen.Count == pItems.Count;
+        seen.Clear();
+        return distinct;
+    }
+
+    private static class Seen<T>
+    {
+        [ThreadStatic]
+        public static HashSet<T>? set;
+    }
 }

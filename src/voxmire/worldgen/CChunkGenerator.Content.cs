@@ -30,7 +30,7 @@ public abstract partial class CChunkGenerator
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             // The storage counts the attempts and gives up after a few.
-            world.AddPositionToGenerateQueue(pChunkPos, pSource, pGeneratorStatus, this, false);
+            world.AddPositionToGenerateQueue(pChunkPos, pSource, pGeneratorStatus, this);
             return false;
         }
 
@@ -64,6 +64,6 @@ public abstract partial class CChunkGenerator
         || (!world.ExistsChunkByChunkPosition(pChunkPos) && world.GetChunkGeneratorStatus(pChunkPos) != GeneratorStatus.NotGenerated);
 
     private bool ReadStoredCells(CPosition3 pChunkPos, ESource pSource) => world.EditorLoadMap
-        ? storage.LoadChunkFromMap(world, pChunkPos, pSource, world.SupportBinnarySave, world.CompressionMethod)
-        : storage.LoadChunkFromSave(world, pChunkPos, pSource, world.SupportBinnarySave, world.CompressionMethod);
+        ? storage.LoadChunkFromMap(world, pChunkPos, pSource)
+        : storage.LoadChunkFromSave(world, pChunkPos, pSource);
 }

@@ -71,7 +71,7 @@ public abstract partial class CChunkGenerator(EBiomeType pBiomeType)
             if (now)
                 CreateChunkContentNow(origin, pSource, statuses.SafeGet(index));
             else
-                world.AddPositionToGenerateQueue(origin, ESource.WorldGenerator, statuses.SafeGet(index), this, true);
+                world.AddPositionToGenerateQueue(origin, ESource.WorldGenerator, statuses.SafeGet(index), this);
         }
     }
 

@@ -154,6 +154,37 @@ public sealed class DiskFaultTests : IDisposable
     }
 
     [Fact]
+    public void A_chunk_read_while_its_write_waits_gets_the_newest_cells_and_writes_nothing()
+    {
+        using var game = TestGame.InNewWorld(data: data);
+        game.Settle();
+        int mainThread = Environment.CurrentManagedThreadId;
+        bool writtenByReader = false;
+        using var writing = new ManualResetEventSlim();
+        using var goOn = new ManualResetEventSlim();
+        BeforeOperation = (_, _) =>
+        {
+            if (Environment.CurrentManagedThreadId == mainThread)
+                writtenByReader = true;
+            writing.Set();
+            goOn.Wait(TimeSpan.FromSeconds(2));
+        };
+        game.Put(EBlockType.Gold, Sky);
+        game.Step();
+        writing.Wait();
+
+        game.Put(EBlockType.Sand, InSky(1, 0, 0));
+        game.World.SaveChunksFromQueue(true);
+        CSerializedChunk read = game.Storage.LoadChunkFromDisk(Sky, true, CompressionMethod.ZL4)!;
+        Assert.False(writtenByReader);
+        Assert.Equal([EBlockType.Gold, EBlockType.Sand], read.v.Select(cell => cell.t).Order());
+
+        goOn.Set();
+        game.Settle();
+        Assert.Equal(2, game.Storage.LoadChunkFromDisk(Sky, true, CompressionMethod.ZL4)!.k.Count);
+    }
+
+    [Fact]
     public void The_marker_waits_for_the_first_records()
     {
         using var host = new TestHost(data);

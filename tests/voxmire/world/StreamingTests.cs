@@ -40,7 +40,7 @@ public class StreamingTests
 
         // A chunk that comes back at another height passes on the cells that it no longer needs.
         int blocks = game.World.currentChunks.Values.Sum(chunk => chunk.blocksCount);
-        int cells = CSpareCells.Count + game.World.chunkContainer.Children.ToArray()
+        int cells = game.World.spareCells.Count + game.World.chunkContainer.Children.ToArray()
             .Sum(chunk => chunk.Owner.Get<CChunk>()!.blocks.Count(cell => cell is not null));
         Assert.InRange(cells, blocks, blocks * 3 / 2);
 
@@ -74,19 +74,22 @@ public class StreamingTests
     }
 
     [Fact]
-    public void The_cells_that_chunks_handed_on_are_let_go_with_their_world()
+    public void The_cells_that_chunks_handed_on_stay_with_their_world()
     {
         using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
         CPosition3 cell = InSky(3, 4, 5);
-        game.Put(EBlockType.Stones, cell);
+        CBlock handedOn = game.Put(EBlockType.Stones, cell)!;
         game.Settle();
         game.Unload(cell);
-        Assert.NotEqual(0, CSpareCells.Count);
+        Assert.NotEqual(0, game.World.spareCells.Count);
 
-        // Each still knows the chunk that it left, and through it the whole scene.
+        // Each still knows the chunk that it left, and through it the whole scene that was closed.
         game.Back();
-        game.Choose("Save and leave");
-        Assert.Equal(0, CSpareCells.Count);
+        game.Choose("Save and leave", "Load world", TestGame.WorldName);
+        Assert.Equal(0, game.World.spareCells.Count);
+        CBlock again = game.World.GetBlock(cell, pOnlyNonEmpty: true)!;
+        Assert.Equal((EBlockType.Stones, game.World), (again.type, again.chunk.world));
+        Assert.NotSame(handedOn, again);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed partial class CGameController
         if (gameMode == CVoxmire.EGameMode.EditorMap)
             storage.SaveMap(world);
         else
-            storage.SaveGame(pAsync: true, pUseTempFiles: true);
+            storage.SaveGame(pAsync: true);
     }
 
     /// <summary>Closing the window saves as leaving the world does.</summary>

@@ -4,9 +4,9 @@ namespace Voxmire;
 
 /// <summary>
 /// The framing of a compressed chunk file: segments of flags, plain length, packed length (only when compressed) and data,
-/// the numbers as LEB128. It goes one way and from start to end only, and closes the stream under it.
+/// the numbers as LEB128. It goes one way and from start to end only, and closes the stream under it unless told to leave it open.
 /// </summary>
-internal abstract class CSegmentStream(Stream pInner) : Stream
+internal abstract class CSegmentStream(Stream pInner, bool pLeaveOpen = false) : Stream
 {
     public const int SEGMENT_SIZE = 65536;
 
@@ -52,7 +52,7 @@ internal abstract class CSegmentStream(Stream pInner) : Stream
         if (buffers is null)
             return;
 
-        using (pInner)
+        using (pLeaveOpen ? null : pInner)
             Flush();
         ArrayPool<byte>.Shared.Return(buffers);
         buffers = null;

@@ -3,7 +3,7 @@ using K4os.Compression.LZ4;
 namespace Voxmire;
 
 /// <summary>Packs what is written into segments, each one LZ4 block, or stored as it is when that is no larger.</summary>
-internal sealed class CSegmentWriter(Stream pInner) : CSegmentStream(pInner)
+internal sealed class CSegmentWriter(Stream pInner, bool pLeaveOpen = false) : CSegmentStream(pInner, pLeaveOpen)
 {
     private int collected;
 

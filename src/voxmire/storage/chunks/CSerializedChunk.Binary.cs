@@ -14,6 +14,10 @@ public sealed partial class CSerializedChunk
     // Shared by all reads, which the main thread alone makes. The spare byte shows up a payload that is too long.
     private static readonly byte[] readBuffer = new byte[MAX_PAYLOAD + 1];
 
+    // The worker encodes thousands of chunks as the player travels, each into this, grown once to the largest.
+    [ThreadStatic]
+    private static MemoryStream? encodeBuffer;
+
     private byte[]? data;
     private int cellBytes;
 
@@ -48,18 +52,26 @@ public sealed partial class CSerializedChunk
         return record;
     }
 
-    /// <summary>The bytes of the binary file.</summary>
-    internal byte[] Encode()
+    /// <summary>The bytes of the binary file. They lie in a buffer of the record's or of the thread's, valid until its next encoding.</summary>
+    internal ReadOnlySpan<byte> Encode()
     {
         if (data is null)
             throw new InvalidOperationException("Only a record made from a chunk has a binary form.");
 
         data[cellBytes] = p ? (byte)1 : (byte)0;
-        var file = new MemoryStream();
-        using (Stream output = CUtility.GetCompressionStream(compressionMethod, file) ?? file)
-            output.Write(data, 0, cellBytes + 1);
-        return file.ToArray();
+        ReadOnlySpan<byte> payload = data.AsSpan(0, cellBytes + 1);
+        if (!CUtility.IsFramed(compressionMethod))
+            return payload;
+
+        MemoryStream file = encodeBuffer ??= new MemoryStream();
+        file.SetLength(0);
+        using (var output = new CSegmentWriter(file, pLeaveOpen: true))
+            output.Write(payload);
+        return file.GetBuffer().AsSpan(0, (int)file.Length);
     }
+
+    // The cells as packed, without the flag, which the writer adds.
+    private CSerializedChunk CellsOfPayload() => LoadFromBytes(data ?? [], cellBytes);
 
     private static void Decompress(byte[] pFile, CompressionMethod pCompressionMethod, out byte[] pPayload, out int pLength)
     {

@@ -93,6 +93,15 @@ public sealed partial class CSerializedChunk : JsonSerializableBase
         return LoadFromBytes(payload, length);
     }
 
+    /// <summary>What reading this record's file back will give: a record of its own, made without the file.</summary>
+    internal CSerializedChunk AsRead()
+    {
+        CSerializedChunk record = binnary ? CellsOfPayload() : new CSerializedChunk { k = [.. k], v = [.. v] };
+        record.p = p;
+        record.IsKnownUnfinished = !p;
+        return record;
+    }
+
     internal override void Release()
     {
         if (data is not null)

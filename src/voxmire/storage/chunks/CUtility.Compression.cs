@@ -11,7 +11,7 @@ public static partial class CUtility
     public static Stream? GetDecompressionStream(CompressionMethod pMethod, Stream pFile) =>
         IsFramed(pMethod) ? new CSegmentReader(pFile) : null;
 
-    private static bool IsFramed(CompressionMethod pMethod) =>
+    internal static bool IsFramed(CompressionMethod pMethod) =>
         pMethod == CompressionMethod.Gzip
             ? throw new NotSupportedException("Gzip saves are not supported")
             : pMethod == CompressionMethod.ZL4;

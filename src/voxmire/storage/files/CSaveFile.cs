@@ -11,6 +11,10 @@ internal static class CSaveFile
     private const string CHUNK_TEMP_NAME = "chunk.tmp";
     private const string DAMAGED_PREFIX = "damaged_";
 
+    // The chunks written one after another are nearly always of one folder.
+    [ThreadStatic]
+    private static string? lastChunkTemporary;
+
     static CSaveFile() => Statics.OnReset(() => BeforeOperation = null);
 
     public enum EOperation
@@ -89,6 +93,14 @@ internal static class CSaveFile
     private static bool IsChunk(string pPath) =>
         Path.GetFileName(pPath.AsSpan()).StartsWith(CChunk.SAVE_FILE_PREFIX, StringComparison.Ordinal);
 
-    private static string TemporaryNameFor(string pPath) =>
-        IsChunk(pPath) ? Path.Join(Path.GetDirectoryName(pPath.AsSpan()), CHUNK_TEMP_NAME) : pPath + TEMP_SUFFIX;
+    private static string TemporaryNameFor(string pPath)
+    {
+        if (!IsChunk(pPath))
+            return pPath + TEMP_SUFFIX;
+
+        ReadOnlySpan<char> folder = Path.GetDirectoryName(pPath.AsSpan());
+        if (lastChunkTemporary is { } known && Path.GetDirectoryName(known.AsSpan()).SequenceEqual(folder))
+            return known;
+        return lastChunkTemporary = Path.Join(folder, CHUNK_TEMP_NAME);
+    }
 }

@@ -62,6 +62,18 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
             HandToWorker(entry);
     }
 
+    /// <summary>
+    /// What the file will hold once its writes are done, as <paramref name="pRead"/> makes a record of its own from the newest
+    /// snapshot handed in; null when no write of it waits or is under way. Nothing is written, and nothing waits for the disk.
+    /// </summary>
+    public T? ReadNewest<T>(string pFileName, Func<JsonSerializableBase, T?> pRead)
+        where T : class
+    {
+        // Under the lock that every release of a snapshot takes, so that none is given back while it is read.
+        lock (pendingLock)
+            return pending.GetValueOrDefault(pFileName) is { } entry && (entry.job ?? entry.writing) is { } newest ? pRead(newest.data) : null;
+    }
+
     /// <summary>Brings one file up to date, ahead of the queue. False when that fails.</summary>
     public bool Finish(string pFileName)
     {
@@ -122,7 +134,7 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
         lock (writeLock)
         {
             lock (pendingLock)
-                (job, pEntry.job, pEntry.queued) = (pEntry.job, null, false);
+                (job, pEntry.job, pEntry.writing, pEntry.queued) = (pEntry.job, null, pEntry.job, false);
             if (job is null)
                 return true;
 
@@ -131,6 +143,7 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
             bool written = error is null;
             lock (pendingLock)
             {
+                pEntry.writing = null;
                 recovered = written && pEntry.failed && failing == 1;
                 SetFailed(pEntry, !written);
                 if (written || pEntry.job is not null)
@@ -184,6 +197,9 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
 
         /// <summary>The newest snapshot, unless a writer has taken it.</summary>
         public SaveArgs? job;
+
+        /// <summary>The snapshot that a writer has taken, until its write has ended.</summary>
+        public SaveArgs? writing;
         public bool queued;
         public bool failed;
 

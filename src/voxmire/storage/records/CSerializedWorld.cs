@@ -45,6 +45,11 @@ public sealed class CSerializedWorld : JsonSerializableBase
     public int dayCount;
     public List<CDayController.SDayAction> plannedActions = [];
 
+    // Autosaves copy every column known, many thousands after a long journey. The copies of the last one written are kept
+    // for the next; a snapshot knows the record that it was taken from, to give them back.
+    private CSerializedWorld? spare;
+    private CSerializedWorld? origin;
+
     internal bool HasBounds => version >= BOUNDS_VERSION && maxWorldSize.y > 0;
 
     public static CSerializedWorld? Load(string pFilePath) => LoadFromJson<CSerializedWorld>(pFilePath);
@@ -98,9 +103,14 @@ public sealed class CSerializedWorld : JsonSerializableBase
     internal override JsonSerializableBase Snapshot()
     {
         var copy = (CSerializedWorld)MemberwiseClone();
-        copy.map2D = [.. map2D];
+        CSerializedWorld? written = Interlocked.Exchange(ref spare, null);
+        copy.spare = null;
+        copy.origin = this;
+        copy.map2D = written?.map2D ?? [];
+        copy.map2D.Clear();
+        copy.map2D.AddRange(map2D);
         copy.map2D_chunkBitArray = [.. map2D_chunkBitArray];
-        copy.map2D_statuses = map2D_statuses.ConvertAll(column => new CSerializedList { s = [.. column.s] });
+        copy.map2D_statuses = CopyStatuses(written?.map2D_statuses ?? []);
         copy.doors_k = [.. doors_k];
         copy.doors_v = [.. doors_v];
         copy.serializedChests = serializedChests.Snapshot();
@@ -108,6 +118,13 @@ public sealed class CSerializedWorld : JsonSerializableBase
         copy.flagPositions = [.. flagPositions];
         copy.plannedActions = [.. plannedActions];
         return copy;
+    }
+
+    /// <summary>Hands the columns of a written snapshot back to its record, whose next snapshot fills them again.</summary>
+    internal override void Release()
+    {
+        if (Interlocked.Exchange(ref origin, null) is { } record)
+            Volatile.Write(ref record.spare, this);
     }
 
     protected override void Validate()
@@ -132,6 +149,28 @@ public sealed class CSerializedWorld : JsonSerializableBase
             "A planned action has no time.");
         serializedChests.Check();
         ValidateColumns();
+    }
+
+    private List<CSerializedList> CopyStatuses(List<CSerializedList> pInto)
+    {
+        int count = map2D_statuses.Count;
+        if (pInto.Count > count)
+            pInto.RemoveRange(count, pInto.Count - count);
+        for (int i = 0; i < count; i++)
+        {
+            List<GeneratorStatus> column = map2D_statuses[i].s;
+            if (i == pInto.Count)
+            {
+                pInto.Add(new CSerializedList { s = [.. column] });
+                continue;
+            }
+
+            List<GeneratorStatus> copy = pInto[i].s;
+            copy.Clear();
+            copy.AddRange(column);
+        }
+
+        return pInto;
     }
 
     private static bool AreBounds(CPosition3 pMin, CPosition3 pMax) =>

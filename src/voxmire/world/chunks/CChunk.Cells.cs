@@ -104,11 +104,11 @@ public partial class CChunk
                 continue;
             if (block.nonEmpty)
                 block.SetEmpty();
-            CSpareCells.Give(block, i);
+            world.spareCells.Give(block, i);
             blocks[i] = null;
         }
 
-        CSpareCells.Give(blocks);
+        world.spareCells.Give(blocks);
         blocks = NoCells;
     }
 
@@ -159,8 +159,8 @@ public partial class CChunk
         if (blocks[index] is { } cell)
             return cell;
         if (blocks == NoCells)
-            blocks = CSpareCells.TakeCells();
-        return blocks[index] = CSpareCells.Take(this, index, x, y, z);
+            blocks = world.spareCells.TakeCells();
+        return blocks[index] = world.spareCells.Take(this, index, x, y, z);
     }
 
     private bool IsLayerFilled(CPosition3 pCorner, CPosition3 pAcross, CPosition3 pAlong)

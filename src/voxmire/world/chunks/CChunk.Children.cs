@@ -6,6 +6,7 @@ public partial class CChunk
     private Dictionary<CPosition3, CTorchLight>? lights;
     private Dictionary<CPosition3, List<Transform>>? arrows;
     private Dictionary<CPosition3, BoxCollider>? boxColliders;
+    private Stack<BoxCollider>? spareBoxColliders;
 
     /// <summary>Lights a torch's cell, unless it is lit already.</summary>
     public void AddLight(CPosition3 pBlockPos)
@@ -98,7 +99,7 @@ public partial class CChunk
         if (boxColliders is not null)
         {
             foreach (BoxCollider box in boxColliders.Values)
-                box.Remove();
+                KeepBoxCollider(box);
             boxColliders.Clear();
         }
     }
@@ -108,13 +109,30 @@ public partial class CChunk
         var cell = new CPosition3(x, y, z);
         RemoveBoxCollider(cell);
         boxColliders ??= [];
-        boxColliders.Add(cell, Owner.Add(new BoxCollider { Center = cell.ToVector3(), Size = Vector3.One, IsTrigger = pHasTrigger }));
+        if (spareBoxColliders?.TryPop(out BoxCollider? box) != true)
+        {
+            boxColliders.Add(cell, Owner.Add(new BoxCollider { Center = cell.ToVector3(), Size = Vector3.One, IsTrigger = pHasTrigger }));
+            return;
+        }
+
+        box!.Center = cell.ToVector3();
+        box.IsTrigger = pHasTrigger;
+        box.Enabled = true;
+        boxColliders.Add(cell, box);
     }
 
     public void RemoveBoxCollider(CPosition3 pBlockPos)
     {
         if (boxColliders is not null && boxColliders.Remove(pBlockPos, out BoxCollider? box))
-            box.Remove();
+            KeepBoxCollider(box);
+    }
+
+    // Switched off and kept for the next plant of this chunk object, in this life or a later one: made and dropped anew,
+    // the colliders of a meadow would leave the long-lived heap full of holes as the player travels.
+    private void KeepBoxCollider(BoxCollider pBox)
+    {
+        pBox.Enabled = false;
+        (spareBoxColliders ??= new()).Push(pBox);
     }
 
     private static void DropArrows(List<Transform> pArrows)

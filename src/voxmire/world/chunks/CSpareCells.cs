@@ -4,23 +4,21 @@ namespace Voxmire;
 /// The cells of chunks that went back to the pool, kept by local cell for the next chunk that needs one there, and the arrays
 /// that held them. A pooled chunk comes back at any height, so one that kept every cell it ever needed would soon hold all 1000,
 /// most of them air: handed on instead, the cells stay about as many as the blocks in view, and none is made or thrown away as
-/// the player travels.
+/// the player travels. Each world has its own, since a cell still knows the chunk that it left, and goes with it.
 /// </summary>
-internal static class CSpareCells
+internal sealed class CSpareCells
 {
-    private static readonly List<CBlock>[] ByCell = [.. Enumerable.Range(0, CChunk.TOTAL_BLOCK_COUNT).Select(_ => new List<CBlock>())];
+    private readonly List<CBlock>[] byCell = [.. Enumerable.Range(0, CChunk.TOTAL_BLOCK_COUNT).Select(_ => new List<CBlock>())];
 
     // Each of them empty.
-    private static readonly Stack<CBlock?[]> Arrays = new();
+    private readonly Stack<CBlock?[]> arrays = new();
 
-    static CSpareCells() => Statics.OnReset(Clear);
-
-    public static int Count => ByCell.Sum(static spares => spares.Count);
+    public int Count => byCell.Sum(static spares => spares.Count);
 
     /// <summary>An empty cell for a chunk, at its local cell with that index.</summary>
-    public static CBlock Take(CChunk pChunk, int pIndex, int x, int y, int z)
+    public CBlock Take(CChunk pChunk, int pIndex, int x, int y, int z)
     {
-        List<CBlock> spares = ByCell[pIndex];
+        List<CBlock> spares = byCell[pIndex];
         if (spares.Count == 0)
             return new CBlock(pChunk, x, y, z);
 
@@ -31,18 +29,11 @@ internal static class CSpareCells
     }
 
     /// <summary>Keeps an emptied cell of a chunk that leaves the world.</summary>
-    public static void Give(CBlock pCell, int pIndex) => ByCell[pIndex].Add(pCell);
+    public void Give(CBlock pCell, int pIndex) => byCell[pIndex].Add(pCell);
 
     /// <summary>Room for the cells of a chunk, all of it empty.</summary>
-    public static CBlock?[] TakeCells() => Arrays.TryPop(out CBlock?[]? cells) ? cells : new CBlock?[CChunk.TOTAL_BLOCK_COUNT];
+    public CBlock?[] TakeCells() => arrays.TryPop(out CBlock?[]? cells) ? cells : new CBlock?[CChunk.TOTAL_BLOCK_COUNT];
 
     /// <summary>Keeps the array of a chunk whose cells have all been handed on.</summary>
-    public static void Give(CBlock?[] pCells) => Arrays.Push(pCells);
-
-    /// <summary>Lets go of every spare. A cell still knows the chunk that it left, so one kept past its world would keep that world.</summary>
-    public static void Clear()
-    {
-        Array.ForEach(ByCell, static spares => spares.Clear());
-        Arrays.Clear();
-    }
+    public void Give(CBlock?[] pCells) => arrays.Push(pCells);
 }
