@@ -27,7 +27,10 @@ public static partial class Files
     /// </summary>
     public static SafeFileHandle CreateNew(string path, FileOptions options = FileOptions.None)
     {
-        File.Delete(path);
+        // The runtime's delete makes a string of the folder to tell why when there is nothing to delete, which is the usual case
+        // for the temporary file that every chunk is written through.
+        if (OperatingSystem.IsWindows() || (Unlink(path) != 0 && Path.Exists(path)))
+            File.Delete(path);
         return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, options);
     }
 
@@ -88,6 +91,9 @@ public static partial class Files
 
     [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Stat", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Stat(string path, out Status status);
+
+    [LibraryImport("libSystem.Native", EntryPoint = "SystemNative_Unlink", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Unlink(string path);
 
     // Only the first two fields are read; the size leaves room for all the others.
     [StructLayout(LayoutKind.Sequential, Size = 512)]

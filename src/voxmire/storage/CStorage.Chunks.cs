@@ -15,7 +15,9 @@ public sealed partial class CStorage
     public static string GetChunkFileName(CPosition3 origin) =>
         string.Create(CultureInfo.InvariantCulture, $"{CChunk.SAVE_FILE_PREFIX}{origin.x},{origin.y},{origin.z}");
 
-    public string GetChunkFullFileName(CPosition3 origin) => InCurrentFolder(GetChunkFileName(origin));
+    public string GetChunkFullFileName(CPosition3 origin) => actualWorldFolderName == ""
+        ? ""
+        : string.Create(CultureInfo.InvariantCulture, $"{actualWorldFolderName}{CChunk.SAVE_FILE_PREFIX}{origin.x},{origin.y},{origin.z}");
 
     public bool IsChunkInDisk(CPosition3 origin)
     {
@@ -30,7 +32,7 @@ public sealed partial class CStorage
     /// <summary>False when the chunk is not going to be written at all. It is written in its world's form.</summary>
     internal bool SaveChunk(CChunk pChunk, string pWorldName, bool isSave, bool pAsync)
     {
-        string path = PathToWrite(pChunk.saveFileName, pWorldName, isSave);
+        string path = Writable(ChunkPathOf(pChunk.position, pWorldName, isSave), isSave);
         if (path == "")
             return false;
         if (pChunk.world.CompressionMethod == CompressionMethod.Gzip)
@@ -45,7 +47,7 @@ public sealed partial class CStorage
             return false;
         }
 
-        SaveSerializableData(path, pChunk.CreateSaveData(), pAsync, pChunk.CreateSaveReceipt());
+        SaveSerializableData(path, pChunk.CreateSaveData(), pAsync, pChunk, pChunk.currentSave);
         return true;
     }
 
@@ -73,7 +75,7 @@ public sealed partial class CStorage
         if (chunk is { opened: true, needsToLoad: false })
             return true;
 
-        string path = PathOf(GetChunkFileName(pChunkPosition), pWorld.worldName, isSave);
+        string path = ChunkPathOf(pChunkPosition, pWorld.worldName, isSave);
         CSerializedChunk? record = ReadChunk(path, pWorld.SupportBinnarySave, pWorld.CompressionMethod);
         if (record is null && chunk is { needsToLoad: true })
             pWorld.OpenWithoutFile(chunk);
@@ -200,7 +202,12 @@ public sealed partial class CStorage
             && record.v.TrueForAll(cell => cell.t != EBlockType.None));
     }
 
-    private bool IsGivenUp(string pPath) => readFailures.GetValueOrDefault(Path.GetFileName(pPath)) >= MAX_READ_ATTEMPTS;
+    private bool IsGivenUp(string pPath) =>
+        readFailures.Count > 0 && readFailures.GetValueOrDefault(Path.GetFileName(pPath)) >= MAX_READ_ATTEMPTS;
+
+    /// <summary>As <see cref="PathOf"/> for a chunk's file, made in one piece.</summary>
+    private string ChunkPathOf(CPosition3 origin, string pWorldName, bool isSave) =>
+        isSave ? GetChunkFullFileName(origin) : PathOf(GetChunkFileName(origin), pWorldName, isSave);
 
     private CSerializedChunk? ReadChunk(string pPath, bool pBinnary, CompressionMethod pCompressionMethod)
     {

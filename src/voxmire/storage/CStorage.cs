@@ -89,10 +89,14 @@ public sealed partial class CStorage
     /// The one way by which records and chunks are written. The record may change as soon as this returns. A failure is not
     /// thrown: it is logged, the player is told, and the write is tried again.
     /// </summary>
-    public void SaveSerializableData(string pSaveFile, JsonSerializableBase pClass, bool pAsync, Action? pOnSaved = null)
+    public void SaveSerializableData(string pSaveFile, JsonSerializableBase pClass, bool pAsync) =>
+        SaveSerializableData(pSaveFile, pClass, pAsync, null, 0);
+
+    /// <summary>As the public form; the receiver hears of the save once it is on disk, by the number given here.</summary>
+    internal void SaveSerializableData(string pSaveFile, JsonSerializableBase pClass, bool pAsync, ISaveReceiver? pReceiver, int pSave)
     {
         if (!string.IsNullOrEmpty(pSaveFile) && !CConfigDebug.Instance.readOnly)
-            writes.Add(new SaveArgs(pClass.Snapshot(), pSaveFile, pOnSaved), pAsync);
+            writes.Add(new SaveArgs(pClass.Snapshot(), pSaveFile, pReceiver, pSave), pAsync);
     }
 
     /// <summary>Returns when everything handed in so far is on disk, or has failed once more. True when all of it is.</summary>
@@ -116,10 +120,11 @@ public sealed partial class CStorage
     private string PathOf(string pFileName, string pWorldName, bool isSave) =>
         isSave ? InCurrentFolder(pFileName) : pWorldName == "" ? "" : GetMapFolderName(pWorldName) + pFileName;
 
+    private string PathToWrite(string pFileName, string pWorldName, bool isSave) => Writable(PathOf(pFileName, pWorldName, isSave), isSave);
+
     /// <summary>A flat map has no folder until its maker stores it, and until then nothing of it is written.</summary>
-    private string PathToWrite(string pFileName, string pWorldName, bool isSave)
+    private static string Writable(string path, bool isSave)
     {
-        string path = PathOf(pFileName, pWorldName, isSave);
         bool isMap = !isSave || CGameController.Instance.world.GameMode == CVoxmire.EGameMode.EditorMap;
         return isMap && !Directory.Exists(Path.GetDirectoryName(path)) ? "" : path;
     }

@@ -1,5 +1,5 @@
-using System.Buffers;
 using System.Runtime.InteropServices;
+using K4os.Compression.LZ4;
 using static System.Buffers.Binary.BinaryPrimitives;
 
 namespace Voxmire;
@@ -14,9 +14,11 @@ public sealed partial class CSerializedChunk
     // Shared by all reads, which the main thread alone makes. The spare byte shows up a payload that is too long.
     private static readonly byte[] readBuffer = new byte[MAX_PAYLOAD + 1];
 
-    // The worker encodes thousands of chunks as the player travels, each into this, grown once to the largest.
+    // The worker encodes thousands of chunks as the player travels, each through this: the block, then the file.
+    private static readonly int PackedRoom = LZ4Codec.MaximumOutputSize(MAX_PAYLOAD);
+
     [ThreadStatic]
-    private static MemoryStream? encodeBuffer;
+    private static byte[]? encodeBuffer;
 
     private byte[]? data;
     private int cellBytes;
@@ -63,11 +65,9 @@ public sealed partial class CSerializedChunk
         if (!CUtility.IsFramed(compressionMethod))
             return payload;
 
-        MemoryStream file = encodeBuffer ??= new MemoryStream();
-        file.SetLength(0);
-        using (var output = new CSegmentWriter(file, pLeaveOpen: true))
-            output.Write(payload);
-        return file.GetBuffer().AsSpan(0, (int)file.Length);
+        byte[] buffer = encodeBuffer ??= new byte[PackedRoom + CSegmentWriter.MaxSegmentLength(MAX_PAYLOAD)];
+        Span<byte> file = buffer.AsSpan(PackedRoom);
+        return file[..CSegmentWriter.Frame(payload, buffer.AsSpan(0, PackedRoom), file)];
     }
 
     // The cells as packed, without the flag, which the writer adds.
@@ -93,7 +93,8 @@ public sealed partial class CSerializedChunk
 
     private void PackCells(ReadOnlySpan<CBlock?> pBlocks)
     {
-        data = ArrayPool<byte>.Shared.Rent(MAX_PAYLOAD);
+        data ??= new byte[MAX_PAYLOAD];
+        cellBytes = 0;
         foreach (CBlock? block in pBlocks)
         {
             if (block is not { nonEmpty: true })

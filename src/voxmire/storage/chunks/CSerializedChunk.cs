@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Voxmire;
 
 /// <summary>
@@ -10,6 +8,11 @@ public sealed partial class CSerializedChunk : JsonSerializableBase
 {
     // Many times the largest chunk in its longest form.
     private const int MAX_FILE_SIZE = 1 << 20;
+
+    // Copies that have been written, kept with their buffers for the next saves. More than this many wait only when the disk
+    // falls far behind, and those go to the collector.
+    private const int MAX_SPARE = 64;
+    private static readonly Stack<CSerializedChunk> spare = new(MAX_SPARE);
 
     /// <summary>Local cells.</summary>
     public List<CPosition3> k = [];
@@ -26,14 +29,9 @@ public sealed partial class CSerializedChunk : JsonSerializableBase
 
     public CSerializedChunk(CChunk pChunk, ReadOnlySpan<CBlock?> pBlocks, int pChunkVersion)
     {
-        binnary = CConfigGame.SupportBinnarySave(pChunkVersion);
-        compressionMethod = CConfigGame.GetCompressionMethod(pChunkVersion);
-        p = pChunk.processed;
+        Fill(pChunk, pBlocks, pChunkVersion);
         if (binnary)
-        {
-            PackCells(pBlocks);
             return;
-        }
 
         foreach (CBlock? block in pBlocks)
         {
@@ -44,6 +42,12 @@ public sealed partial class CSerializedChunk : JsonSerializableBase
             }
         }
     }
+
+    static CSerializedChunk() => Statics.OnReset(() =>
+    {
+        lock (spare)
+            spare.Clear();
+    });
 
     /// <summary>The file says in so many words that the terrain is still to come; old files may say nothing about it.</summary>
     internal bool IsKnownUnfinished { get; private set; }
@@ -61,6 +65,22 @@ public sealed partial class CSerializedChunk : JsonSerializableBase
             CDebug.LogError(e.Message);
             throw;
         }
+    }
+
+    /// <summary>As the constructor, in a copy that has been written and given back when there is one.</summary>
+    internal static CSerializedChunk Of(CChunk pChunk, ReadOnlySpan<CBlock?> pBlocks, int pChunkVersion)
+    {
+        CSerializedChunk? record = null;
+        if (CConfigGame.SupportBinnarySave(pChunkVersion))
+        {
+            lock (spare)
+                spare.TryPop(out record);
+        }
+
+        if (record is null)
+            return new CSerializedChunk(pChunk, pBlocks, pChunkVersion);
+        record.Fill(pChunk, pBlocks, pChunkVersion);
+        return record;
     }
 
     public static CSerializedChunk LoadBinnary(string pFilePath, CompressionMethod pCompressionMethod) =>
@@ -102,11 +122,26 @@ public sealed partial class CSerializedChunk : JsonSerializableBase
         return record;
     }
 
+    /// <summary>A copy in the binary form is kept for the next save, and must not be touched again.</summary>
     internal override void Release()
     {
-        if (data is not null)
-            ArrayPool<byte>.Shared.Return(data);
-        data = null;
+        if (data is null)
+            return;
+
+        lock (spare)
+        {
+            if (spare.Count < MAX_SPARE)
+                spare.Push(this);
+        }
+    }
+
+    private void Fill(CChunk pChunk, ReadOnlySpan<CBlock?> pBlocks, int pChunkVersion)
+    {
+        binnary = CConfigGame.SupportBinnarySave(pChunkVersion);
+        compressionMethod = CConfigGame.GetCompressionMethod(pChunkVersion);
+        p = pChunk.processed;
+        if (binnary)
+            PackCells(pBlocks);
     }
 
     protected override void Validate()

@@ -8,10 +8,21 @@ namespace Voxmire;
 /// <param name="pOnRecovered">Told on the main thread when no file is failing any longer.</param>
 internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> pOnFailure, Action pOnRecovered)
 {
+    private const int MAX_SPARE = 64;
+
     // Held for the length of a write. Taken before the other lock, never after.
     private readonly Lock writeLock = new();
     private readonly Lock pendingLock = new();
     private readonly Dictionary<string, Pending> pending = [];
+
+    // Entries that nothing refers to any longer, for the next files; a chunk is saved every few frames in flight.
+    private readonly Stack<Pending> spare = new(MAX_SPARE);
+    // The saves that have landed and whose receivers are still to hear of it, and those being told now, on the main thread.
+    private readonly Lock receiptLock = new();
+    private List<(ISaveReceiver receiver, int save)> landed = [];
+    private List<(ISaveReceiver receiver, int save)> telling = [];
+    private bool receiptsSent;
+    private Action? tellLanded;
     private long nextOrder;
     private int failing;
 
@@ -41,7 +52,12 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
         lock (pendingLock)
         {
             if (!pending.TryGetValue(pJob.fileName, out entry))
-                pending.Add(pJob.fileName, entry = new Pending(this, pJob.fileName, nextOrder++));
+            {
+                entry = spare.TryPop(out Pending? kept) ? kept : new Pending(this);
+                entry.Open(pJob.fileName, nextOrder++);
+                pending.Add(pJob.fileName, entry);
+            }
+
             entry.job?.data.Release();
             entry.job = pJob;
             awaitsWorker = entry.queued;
@@ -104,7 +120,7 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
                     entry.job?.data.Release();
                     entry.job = null;
                     SetFailed(entry, false);
-                    pending.Remove(entry.fileName);
+                    Close(entry);
                 }
             }
         }
@@ -118,25 +134,58 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
             return [.. pending.Values.Where(pFilter).OrderBy(entry => entry.order)];
     }
 
+    /// <summary>A file whose writes are all done, or dropped, leaves the queue; its entry is kept once no task holds it.</summary>
+    private void Close(Pending pEntry)
+    {
+        pending.Remove(pEntry.fileName);
+        pEntry.closed = true;
+        if (pEntry.tasks == 0 && spare.Count < MAX_SPARE)
+            spare.Push(pEntry);
+    }
+
     private void HandToWorker(Pending pEntry)
     {
         lock (pendingLock)
+        {
+            // Its last write ran in the meantime, and took what would have been handed over.
+            if (pEntry.closed)
+                return;
             pEntry.queued = true;
-        pThreads.InvokeAsync(static entry => ((Pending)entry!).Write(), pEntry);
+            pEntry.tasks++;
+        }
+
+        pThreads.InvokeAsync(static entry => ((Pending)entry!).WriteQueued(), pEntry);
+    }
+
+    /// <summary>The worker's task, which holds the entry until it ends.</summary>
+    private void WriteQueued(Pending pEntry)
+    {
+        Write(pEntry);
+        lock (pendingLock)
+        {
+            if (--pEntry.tasks == 0 && pEntry.closed && spare.Count < MAX_SPARE)
+                spare.Push(pEntry);
+        }
     }
 
     private bool Write(Pending pEntry)
     {
-        SaveArgs? job;
+        SaveArgs job;
         Exception? error;
         bool isNews;
         bool recovered;
         lock (writeLock)
         {
             lock (pendingLock)
-                (job, pEntry.job, pEntry.writing, pEntry.queued) = (pEntry.job, null, pEntry.job, false);
-            if (job is null)
-                return true;
+            {
+                if (pEntry.job is not { } taken)
+                {
+                    pEntry.queued = false;
+                    return true;
+                }
+
+                (job, pEntry.job, pEntry.writing, pEntry.queued) = (taken, null, taken, false);
+            }
 
             isNews = !pEntry.failed;
             error = TryWrite(job, pLogFailure: isNews);
@@ -152,17 +201,51 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
                     pEntry.job = job;
 
                 if (pEntry.job is null)
-                    pending.Remove(pEntry.fileName);
+                    Close(pEntry);
             }
         }
 
-        if (error is null && job.onSaved is { } onSaved)
-            pThreads.InvokeMain(onSaved);
+        if (error is null && job.receiver is { } receiver)
+            Tell(receiver, job.save);
         if (error is not null && isNews)
-            pThreads.InvokeMain(() => pOnFailure(error));
+            ReportFailure(error);
         if (recovered)
             pThreads.InvokeMain(pOnRecovered);
         return error is null;
+    }
+
+    private void ReportFailure(Exception pError) => pThreads.InvokeMain(() => pOnFailure(pError));
+
+    /// <summary>
+    /// Tells the receiver on the main thread. From another, the news waits with all that lands before the main thread comes to
+    /// it, and goes in one errand.
+    /// </summary>
+    private void Tell(ISaveReceiver pReceiver, int pSave)
+    {
+        if (pThreads.inMainThread)
+        {
+            pReceiver.OnSaved(pSave);
+            return;
+        }
+
+        bool send;
+        lock (receiptLock)
+        {
+            landed.Add((pReceiver, pSave));
+            (send, receiptsSent) = (!receiptsSent, true);
+        }
+
+        if (send)
+            pThreads.AddToMainThread(tellLanded ??= TellLanded);
+    }
+
+    private void TellLanded()
+    {
+        lock (receiptLock)
+            (telling, landed, receiptsSent) = (landed, telling, false);
+        foreach ((ISaveReceiver receiver, int save) in telling)
+            receiver.OnSaved(save);
+        telling.Clear();
     }
 
     /// <summary>Null when the file is written, otherwise why not.</summary>
@@ -190,10 +273,10 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
     }
 
     /// <summary>A file that is out of date, or being written.</summary>
-    private sealed class Pending(CSaveQueue pQueue, string pFileName, long pOrder)
+    private sealed class Pending(CSaveQueue pQueue)
     {
-        public readonly string fileName = pFileName;
-        public readonly long order = pOrder;
+        public string fileName = "";
+        public long order;
 
         /// <summary>The newest snapshot, unless a writer has taken it.</summary>
         public SaveArgs? job;
@@ -203,6 +286,15 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
         public bool queued;
         public bool failed;
 
-        public void Write() => pQueue.Write(this);
+        /// <summary>Out of the queue; the entry may be taken for another file once no task holds it.</summary>
+        public bool closed;
+
+        /// <summary>Tasks handed to the worker that have yet to end.</summary>
+        public int tasks;
+
+        public void Open(string pFileName, long pOrder) =>
+            (fileName, order, job, writing, queued, failed, closed) = (pFileName, pOrder, null, null, false, false, false);
+
+        public void WriteQueued() => pQueue.WriteQueued(this);
     }
 }

@@ -1,7 +1,7 @@
 namespace Voxmire;
 
 // The chunk's way to disk. The state changes on the main thread only; the worker sees nothing but a copy of the cells.
-public partial class CChunk
+public partial class CChunk : ISaveReceiver
 {
     private CStorage storage = null!;
 
@@ -43,16 +43,14 @@ public partial class CChunk
     }
 
     /// <summary>A copy of the chunk as it is now, in the form that its world writes.</summary>
-    public CSerializedChunk CreateSaveData() => new(this, blocks, world.chunkVersion);
+    public CSerializedChunk CreateSaveData() => CSerializedChunk.Of(this, blocks, world.chunkVersion);
 
-    /// <summary>What to run when the save that is starting has reached the disk.</summary>
-    internal Action CreateSaveReceipt()
+    /// <summary>Which save is starting; the storage tells the chunk of it by this number once it is on disk.</summary>
+    internal int currentSave => saveNumber;
+
+    void ISaveReceiver.OnSaved(int pSave)
     {
-        int number = saveNumber;
-        return () =>
-        {
-            if (saveState == SaveState.Saving && saveNumber == number)
-                saveState = SaveState.Saved;
-        };
+        if (saveState == SaveState.Saving && saveNumber == pSave)
+            saveState = SaveState.Saved;
     }
 }
