@@ -12,6 +12,9 @@ public sealed partial class CStorage
     // its chunk is generated so that there is no hole, and is never saved. By file name, since the folder can be renamed.
     private readonly Dictionary<string, int> readFailures = [];
 
+    // The record that a chunk's file is read into on its way into the world, which keeps nothing of it. Taken while in use.
+    private CSerializedChunk? spareRead = new();
+
     public static string GetChunkFileName(CPosition3 origin) =>
         string.Create(CultureInfo.InvariantCulture, $"{CChunk.SAVE_FILE_PREFIX}{origin.x},{origin.y},{origin.z}");
 
@@ -76,11 +79,20 @@ public sealed partial class CStorage
             return true;
 
         string path = ChunkPathOf(pChunkPosition, pWorld.worldName, isSave);
-        CSerializedChunk? record = ReadChunk(path, pWorld.SupportBinnarySave, pWorld.CompressionMethod);
-        if (record is null && chunk is { needsToLoad: true })
-            pWorld.OpenWithoutFile(chunk);
-        pWorld.CreateBlocksFromSave(record, pChunkPosition, pSource);
-        return record is not null;
+        CSerializedChunk into = spareRead ?? new CSerializedChunk();
+        spareRead = null;
+        try
+        {
+            CSerializedChunk? record = ReadChunk(path, pWorld.SupportBinnarySave, pWorld.CompressionMethod, into);
+            if (record is null && chunk is { needsToLoad: true })
+                pWorld.OpenWithoutFile(chunk);
+            pWorld.CreateBlocksFromSave(record, pChunkPosition, pSource);
+            return record is not null;
+        }
+        finally
+        {
+            spareRead = into;
+        }
     }
 
     internal bool LoadChunkFromSave(CWorld pWorld, CPosition3 pChunkPosition, ESource pSource) =>
@@ -92,7 +104,7 @@ public sealed partial class CStorage
     /// <summary>The record of a chunk of the current world, or null when there is nothing to read.</summary>
     /// <exception cref="IOException">The file could not be read just now; try again later.</exception>
     public CSerializedChunk? LoadChunkFromDisk(CPosition3 pos, bool pBinnary, CompressionMethod pCompressionMethod) =>
-        ReadChunk(GetChunkFullFileName(pos), pBinnary, pCompressionMethod);
+        ReadChunk(GetChunkFullFileName(pos), pBinnary, pCompressionMethod, new CSerializedChunk());
 
     /// <summary>As the overload without the form, which is the world's whatever the flags say.</summary>
     public void LoadVerticalChunks(
@@ -209,7 +221,8 @@ public sealed partial class CStorage
     private string ChunkPathOf(CPosition3 origin, string pWorldName, bool isSave) =>
         isSave ? GetChunkFullFileName(origin) : PathOf(GetChunkFileName(origin), pWorldName, isSave);
 
-    private CSerializedChunk? ReadChunk(string pPath, bool pBinnary, CompressionMethod pCompressionMethod)
+    /// <param name="pInto">Takes the cells of a binary file; a record of its own comes back in any other case.</param>
+    private CSerializedChunk? ReadChunk(string pPath, bool pBinnary, CompressionMethod pCompressionMethod, CSerializedChunk pInto)
     {
         if (pPath == "" || pCompressionMethod == CompressionMethod.Gzip || IsGivenUp(pPath))
             return null;
@@ -219,7 +232,7 @@ public sealed partial class CStorage
         {
             // A write that has not landed yet holds the newest cells, and is read where it waits.
             CSerializedChunk? record = writes.ReadNewest(pPath, static newest => (newest as CSerializedChunk)?.AsRead())
-                ?? ReadOrSetAside(pPath, pBinnary, pCompressionMethod);
+                ?? ReadOrSetAside(pPath, pBinnary, pCompressionMethod, pInto);
             readFailures.Remove(name);
             return record;
         }
@@ -238,11 +251,12 @@ public sealed partial class CStorage
         }
     }
 
-    private static CSerializedChunk? ReadOrSetAside(string pPath, bool pBinnary, CompressionMethod pCompressionMethod)
+    private static CSerializedChunk? ReadOrSetAside(
+        string pPath, bool pBinnary, CompressionMethod pCompressionMethod, CSerializedChunk pInto)
     {
         try
         {
-            return CSerializedChunk.Load(pPath, pBinnary, pCompressionMethod);
+            return CSerializedChunk.Load(pPath, pBinnary, pCompressionMethod, pInto);
         }
         catch (InvalidDataException e)
         {

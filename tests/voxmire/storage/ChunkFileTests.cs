@@ -70,15 +70,58 @@ public class ChunkFileTests
     [Fact]
     public void Any_bytes_come_back_through_the_framing() => Gen.Select(Gen.Int[0, 200_000], Gen.Int[1, 256]).Sample((length, variety) =>
     {
-        byte[] plain = new Random(length).GetItems(Enumerable.Range(0, variety).Select(i => (byte)i).ToArray(), length);
-        var file = new MemoryStream();
-        using (Stream writer = CUtility.GetCompressionStream(CompressionMethod.ZL4, file)!)
-            writer.Write(plain);
+        byte[] plain = Bytes(length, variety);
         var back = new MemoryStream();
-        using (Stream reader = CUtility.GetDecompressionStream(CompressionMethod.ZL4, new MemoryStream(file.ToArray()))!)
+        using (Stream reader = CUtility.GetDecompressionStream(CompressionMethod.ZL4, new MemoryStream(Framed(plain)))!)
             reader.CopyTo(back);
         return plain.AsSpan().SequenceEqual(back.ToArray());
     });
+
+    // The one segment of a chunk's file is packed in place, and must come out as the stream would write it.
+    [Fact]
+    public void A_chunk_file_is_framed_as_the_stream_frames_it() => Gen.Select(Gen.Int[1, 15001], Gen.Int[1, 256]).Sample((length, variety) =>
+    {
+        byte[] plain = Bytes(length, variety);
+        byte[] framed = new byte[CSegmentWriter.MaxSegmentLength(length)];
+        int framedLength = CSegmentWriter.Frame(plain, new byte[K4os.Compression.LZ4.LZ4Codec.MaximumOutputSize(length)], framed);
+        return Framed(plain).AsSpan().SequenceEqual(framed.AsSpan(0, framedLength));
+    });
+
+    [Fact]
+    public void Chunks_written_and_read_one_after_another_keep_their_own_cells()
+    {
+        using var game = TestGame.InNewWorld();
+        CPosition3 next = Sky + new CPosition3(10, 0, 0);
+        var cell = new SBlockInfo(EBlockType.Stones, EDirection.Left, EDirection.Front, ERotation.R270, ERotation.R90, 7);
+        for (int x = 0; x < 10; x++)
+        {
+            for (int z = 0; z < 10; z++)
+                game.Put(EBlockType.Gold, InSky(x, 0, z));
+        }
+
+        game.Settle();
+        game.World.CreateBlock(cell, next + new CPosition3(1, 2, 3), ESource.PlayerOrNPC);
+        game.Settle();
+        Assert.Equal("00100100020003000104020E015A00070001", Convert.ToHexString(File.ReadAllBytes(game.Storage.GetChunkFullFileName(next))));
+
+        game.Unload(Sky);
+        game.Unload(next);
+        game.Storage.LoadChunkFromSave(game.World, Sky, ESource.WorldGenerator, true, CompressionMethod.ZL4);
+        game.Storage.LoadChunkFromSave(game.World, next, ESource.WorldGenerator, true, CompressionMethod.ZL4);
+        Assert.Equal((100, 1), (game.ChunkAt(Sky).blocksCount, game.ChunkAt(next).blocksCount));
+        Assert.Equal(cell, game.World.GetBlock(next + new CPosition3(1, 2, 3), true)!.blockInfo);
+    }
+
+    private static byte[] Bytes(int length, int variety) =>
+        new Random(length).GetItems(Enumerable.Range(0, variety).Select(i => (byte)i).ToArray(), length);
+
+    private static byte[] Framed(byte[] plain)
+    {
+        var file = new MemoryStream();
+        using (Stream writer = CUtility.GetCompressionStream(CompressionMethod.ZL4, file)!)
+            writer.Write(plain);
+        return file.ToArray();
+    }
 
     private static CSerializedChunk Decode(string hex) => CSerializedChunk.Decode(Convert.FromHexString(hex), true, CompressionMethod.ZL4);
 }

@@ -14,6 +14,10 @@ public sealed partial class CSerializedChunk
     // Shared by all reads, which the main thread alone makes. The spare byte shows up a payload that is too long.
     private static readonly byte[] readBuffer = new byte[MAX_PAYLOAD + 1];
 
+    // What a read takes from the disk, before it is unpacked: grown once to the largest file.
+    [ThreadStatic]
+    private static byte[]? fileBuffer;
+
     // The worker encodes thousands of chunks as the player travels, each through this: the block, then the file.
     private static readonly int PackedRoom = LZ4Codec.MaximumOutputSize(MAX_PAYLOAD);
 
@@ -24,15 +28,21 @@ public sealed partial class CSerializedChunk
     private int cellBytes;
 
     /// <summary>The payload of a file. It lies in a shared buffer, valid until the next read.</summary>
-    public static void Decompress(string pFilePath, CompressionMethod pCompressionMethod, out byte[] data, out int length) =>
-        Decompress(CSaveFile.Read(pFilePath, MAX_FILE_SIZE), pCompressionMethod, out data, out length);
+    public static void Decompress(string pFilePath, CompressionMethod pCompressionMethod, out byte[] data, out int length)
+    {
+        int size = CSaveFile.Read(pFilePath, MAX_FILE_SIZE, ref fileBuffer).Length;
+        Decompress(fileBuffer!, size, pCompressionMethod, out data, out length);
+    }
 
     /// <summary>Reads as many whole cells as there are, and the flag when exactly one byte is left.</summary>
-    public static CSerializedChunk LoadFromBytes(byte[] bytes, int size)
+    public static CSerializedChunk LoadFromBytes(byte[] bytes, int size) => LoadFromBytes(bytes, size, new CSerializedChunk());
+
+    /// <summary>As the public form, into a record of the caller's, whose lists keep their room from one read to the next.</summary>
+    internal static CSerializedChunk LoadFromBytes(byte[] bytes, int size, CSerializedChunk record)
     {
         bool hasFlag = size % BLOCK_SIZE == 1;
-        bool processed = hasFlag && bytes[size - 1] == 1;
-        var record = new CSerializedChunk { p = processed, IsKnownUnfinished = hasFlag && bytes[size - 1] == 0 };
+        record.p = hasFlag && bytes[size - 1] == 1;
+        record.IsKnownUnfinished = hasFlag && bytes[size - 1] == 0;
         CollectionsMarshal.SetCount(record.k, size / BLOCK_SIZE);
         CollectionsMarshal.SetCount(record.v, size / BLOCK_SIZE);
         Span<CPosition3> positions = CollectionsMarshal.AsSpan(record.k);
@@ -73,9 +83,9 @@ public sealed partial class CSerializedChunk
     // The cells as packed, without the flag, which the writer adds.
     private CSerializedChunk CellsOfPayload() => LoadFromBytes(data ?? [], cellBytes);
 
-    private static void Decompress(byte[] pFile, CompressionMethod pCompressionMethod, out byte[] pPayload, out int pLength)
+    private static void Decompress(byte[] pFile, int pSize, CompressionMethod pCompressionMethod, out byte[] pPayload, out int pLength)
     {
-        var file = new MemoryStream(pFile);
+        var file = new MemoryStream(pFile, 0, pSize, writable: false);
         using Stream input = CUtility.GetDecompressionStream(pCompressionMethod, file) ?? file;
         try
         {

@@ -54,11 +54,16 @@ public sealed partial class CSerializedChunk : JsonSerializableBase
 
     /// <exception cref="InvalidDataException">The file is not a chunk in that form.</exception>
     /// <exception cref="NotSupportedException">The form is Gzip.</exception>
-    public static CSerializedChunk Load(string pFilePath, bool pBinnary, CompressionMethod pCompressionMethod)
+    public static CSerializedChunk Load(string pFilePath, bool pBinnary, CompressionMethod pCompressionMethod) =>
+        Load(pFilePath, pBinnary, pCompressionMethod, new CSerializedChunk());
+
+    /// <summary>As the public form; a binary file is read into the record given, a JSON file into a new one.</summary>
+    internal static CSerializedChunk Load(string pFilePath, bool pBinnary, CompressionMethod pCompressionMethod, CSerializedChunk pInto)
     {
         try
         {
-            return Decode(CSaveFile.Read(pFilePath, MAX_FILE_SIZE), pBinnary, pCompressionMethod);
+            int size = CSaveFile.Read(pFilePath, MAX_FILE_SIZE, ref fileBuffer).Length;
+            return Decode(fileBuffer!, size, pBinnary, pCompressionMethod, pInto);
         }
         catch (Exception e)
         {
@@ -98,19 +103,23 @@ public sealed partial class CSerializedChunk : JsonSerializableBase
 
     public void SaveJson(string pFilePath) => SaveToJson(pFilePath);
 
-    internal static CSerializedChunk Decode(byte[] pFile, bool pBinnary, CompressionMethod pCompressionMethod)
+    internal static CSerializedChunk Decode(byte[] pFile, bool pBinnary, CompressionMethod pCompressionMethod) =>
+        Decode(pFile, pFile.Length, pBinnary, pCompressionMethod, new CSerializedChunk());
+
+    private static CSerializedChunk Decode(byte[] pFile, int pSize, bool pBinnary, CompressionMethod pCompressionMethod, CSerializedChunk pInto)
     {
         // No writer leaves a file empty, but a power cut can.
-        Require(pFile.Length > 0, "The file is empty.");
+        Require(pSize > 0, "The file is empty.");
         if (!pBinnary)
         {
-            CSerializedChunk record = FromJson<CSerializedChunk>(pFile) ?? throw new InvalidDataException("The file holds no chunk.");
-            record.IsKnownUnfinished = !record.p && pFile.AsSpan().IndexOf("\"p\""u8) >= 0;
+            ReadOnlySpan<byte> text = pFile.AsSpan(0, pSize);
+            CSerializedChunk record = FromJson<CSerializedChunk>(text) ?? throw new InvalidDataException("The file holds no chunk.");
+            record.IsKnownUnfinished = !record.p && text.IndexOf("\"p\""u8) >= 0;
             return record;
         }
 
-        Decompress(pFile, pCompressionMethod, out byte[] payload, out int length);
-        return LoadFromBytes(payload, length);
+        Decompress(pFile, pSize, pCompressionMethod, out byte[] payload, out int length);
+        return LoadFromBytes(payload, length, pInto);
     }
 
     /// <summary>What reading this record's file back will give: a record of its own, made without the file.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Microsoft.Win32.SafeHandles;
 
 namespace Voxmire;
@@ -10,6 +11,7 @@ internal static class CSaveFile
     // Neither may look like a chunk to whoever lists "chunk_*". Files are written one at a time, so one name serves all chunks.
     private const string CHUNK_TEMP_NAME = "chunk.tmp";
     private const string DAMAGED_PREFIX = "damaged_";
+    private const int MIN_BUFFER = 4096;
 
     // The chunks written one after another are nearly always of one folder.
     [ThreadStatic]
@@ -32,20 +34,39 @@ internal static class CSaveFile
     /// <exception cref="InvalidDataException">The file is larger than the limit.</exception>
     public static byte[] Read(string pPath, int pMaxSize = 1 << 28)
     {
+        byte[]? content = null;
+        Read(pPath, pMaxSize, ref content, pExactly: true);
+        return content!;
+    }
+
+    /// <summary>As <see cref="Read(string, int)"/>, into a buffer of the caller's, which grows when the file does not fit.</summary>
+    /// <exception cref="InvalidDataException">The file is larger than the limit.</exception>
+    public static ReadOnlySpan<byte> Read(string pPath, int pMaxSize, ref byte[]? pBuffer)
+    {
+        int length = Read(pPath, pMaxSize, ref pBuffer, pExactly: false);
+        return pBuffer.AsSpan(0, length);
+    }
+
+    private static int Read(string pPath, int pMaxSize, ref byte[]? pBuffer, bool pExactly)
+    {
         BeforeOperation?.Invoke(EOperation.Read, pPath);
         using SafeFileHandle file = Files.OpenToRead(pPath);
         long size = RandomAccess.GetLength(file);
         if (size > pMaxSize)
             throw new InvalidDataException("The file is too large.");
 
-        var content = new byte[size];
+        if (pExactly && pBuffer?.Length != size)
+            pBuffer = new byte[size];
+        else if (pBuffer is null || pBuffer.Length < size)
+            pBuffer = new byte[BitOperations.RoundUpToPowerOf2((uint)Math.Max(size, MIN_BUFFER))];
+        Span<byte> content = pBuffer.AsSpan(0, (int)size);
         for (int filled = 0; filled < content.Length;)
         {
-            int count = RandomAccess.Read(file, content.AsSpan(filled), filled);
+            int count = RandomAccess.Read(file, content[filled..], filled);
             filled += count > 0 ? count : throw new IOException("The file shrank while it was being read.");
         }
 
-        return content;
+        return content.Length;
     }
 
     public static void Write(string pPath, ReadOnlySpan<byte> pContent)
