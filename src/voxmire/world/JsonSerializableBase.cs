@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -8,11 +7,9 @@ namespace Voxmire;
 /// <summary>A record that is kept in a file: as compact JSON of its public fields, or in a binary form of its own.</summary>
 public abstract class JsonSerializableBase
 {
-    // The world's record grows with the land explored and is written every few seconds; its text goes through these, grown
-    // once, rather than through a new array each time. One of each for every thread that writes.
-    [ThreadStatic]
-    private static ArrayBufferWriter<byte>? textBuffer;
+    private const int SHARED_SET_SIZE = 256;
 
+    // One for every thread that writes.
     [ThreadStatic]
     private static Utf8JsonWriter? textWriter;
 
@@ -44,13 +41,16 @@ public abstract class JsonSerializableBase
     {
         // What could not be read back must not replace a file that can.
         Validate();
-        ArrayBufferWriter<byte> text = textBuffer ??= new ArrayBufferWriter<byte>();
-        text.ResetWrittenCount();
-        Utf8JsonWriter writer = textWriter ??= new Utf8JsonWriter(text, new JsonWriterOptions { SkipValidation = true });
-        writer.Reset(text);
-        JsonSerializer.Serialize(writer, this, GetType(), CRecordJson.Default);
-        writer.Flush();
-        CSaveFile.Write(pFilePath, text.WrittenSpan);
+
+        // The world's record grows with the land explored, to megabytes: its text goes to the file as it is made, a few
+        // kilobytes at a time, and is never held whole.
+        CSaveFile.Write(pFilePath, this, static (file, record) =>
+        {
+            Utf8JsonWriter writer = textWriter ??= new Utf8JsonWriter(file, new JsonWriterOptions { SkipValidation = true });
+            writer.Reset(file);
+            JsonSerializer.Serialize(writer, record, record.GetType(), CRecordJson.Default);
+            writer.Flush();
+        });
     }
 
     internal static T? FromJson<T>(ReadOnlySpan<byte> pText)
@@ -105,7 +105,8 @@ public abstract class JsonSerializableBase
 
     protected static bool AreDistinct<T>(List<T> pItems)
     {
-        HashSet<T> seen = Seen<T>.set ??= [];
+        // A long list, such as the columns of a world just read, gets a set of its own that goes with it.
+        HashSet<T> seen = pItems.Count > SHARED_SET_SIZE ? new HashSet<T>(pItems.Count) : Seen<T>.set ??= [];
         seen.Clear();
         seen.UnionWith(pItems);
         bool distinct = seen.Count == pItems.Count;

@@ -11,6 +11,10 @@ public abstract partial class CChunkGenerator(EBiomeType pBiomeType)
     private const int MIN_SEED = 1;
     private const int SEED_LIMIT = 1024;
 
+    // Heights are asked for around the player, and a column far behind is seldom asked for again: past this many the cache
+    // starts afresh, and a column asked for again is computed again, to the same height.
+    private const int CACHED_COLUMNS = 4096;
+
     public readonly EBiomeType generatorType = pBiomeType;
 
     protected readonly Rect emptyRect = default;
@@ -75,7 +79,7 @@ public abstract partial class CChunkGenerator(EBiomeType pBiomeType)
         }
     }
 
-    /// <summary>The highest surface over the chunk column, computed once.</summary>
+    /// <summary>The highest surface over the chunk column, remembered for the columns near the last ones asked for.</summary>
     public int GetMaxGeneratorHeight(int pChunkPosX, int pChunkPosZ, CPosition2 pNormalizedPos2)
     {
         if (generatorCache.TryGetValue(pNormalizedPos2, out int highest))
@@ -87,6 +91,8 @@ public abstract partial class CChunkGenerator(EBiomeType pBiomeType)
                 highest = Math.Max(highest, terrainGenerator.GetRandomHeight(x, z));
         }
 
+        if (generatorCache.Count >= CACHED_COLUMNS)
+            generatorCache.Clear();
         return generatorCache[pNormalizedPos2] = highest;
     }
 

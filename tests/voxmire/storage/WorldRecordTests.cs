@@ -29,4 +29,42 @@ public sealed class WorldRecordTests
             record.map2D_statuses.Add(new CSerializedList { s = pStatuses });
         }
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20_000)]
+    public void A_record_is_written_as_one_line_of_compact_text_however_many_columns_it_holds(int columns)
+    {
+        var record = new CSerializedWorld { texturePack = CTexturePackManager.ETexturePack.Normal, seed = 7 }.Init();
+        for (int i = 0; i < columns; i++)
+        {
+            record.map2D.Add(new CPosition2(i, -i));
+            record.map2D_statuses.Add(new CSerializedList { s = [GeneratorStatus.Generated, GeneratorStatus.NeedsToGenerate] });
+        }
+
+        DirectoryInfo folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            string path = Path.Join(folder.FullName, "world");
+            File.WriteAllText(path, "older and longer than the record " + new string('x', 100_000));
+            record.Save(path);
+
+            IEnumerable<int> indices = Enumerable.Range(0, columns);
+            Assert.Equal(
+                "{\"version\":12,\"chunk_version\":0,\"map2D\":["
+                + string.Join(',', indices.Select(i => $"{{\"x\":{i},\"y\":{-i}}}"))
+                + "],\"map2D_chunkBitArray\":[],\"map2D_statuses\":["
+                + string.Join(',', indices.Select(_ => "{\"s\":[1,2]}"))
+                + "],\"gameMode\":0,\"texturePack\":0,\"seed\":7,\"chunkSize\":0,\"minWorldSize\":{\"x\":0,\"y\":0,\"z\":0},"
+                + "\"maxWorldSize\":{\"x\":0,\"y\":0,\"z\":0},\"mapSize\":{\"x\":0,\"y\":0,\"z\":0},\"doors_k\":[],\"doors_v\":[],"
+                + "\"seconds\":0,\"serializedChests\":{\"chests\":[]},\"bedPositions\":[],\"flagPositions\":[],\"isDay\":false,"
+                + "\"dayCount\":0,\"plannedActions\":[]}",
+                File.ReadAllText(path));
+            Assert.Equal([path], Directory.GetFiles(folder.FullName));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using Microsoft.Win32.SafeHandles;
 
@@ -16,6 +17,9 @@ internal static class CSaveFile
     // The chunks written one after another are nearly always of one folder.
     [ThreadStatic]
     private static string? lastChunkTemporary;
+
+    [ThreadStatic]
+    private static CFileBuffer? fileBuffer;
 
     static CSaveFile() => Statics.OnReset(() => BeforeOperation = null);
 
@@ -71,27 +75,39 @@ internal static class CSaveFile
 
     public static void Write(string pPath, ReadOnlySpan<byte> pContent)
     {
-        // What the game did not put at a file's name is left there, and the write fails until the player moves it.
-        if (Path.Exists(pPath) && !Files.IsOrdinary(pPath))
-            throw new IOException($"{pPath} is not an ordinary file.");
-
-        string temporary = TemporaryNameFor(pPath);
-        BeforeOperation?.Invoke(EOperation.Create, pPath);
-        using (SafeFileHandle file = Files.CreateNew(temporary))
+        string temporary = Create(pPath, out SafeFileHandle file);
+        using (file)
         {
             BeforeOperation?.Invoke(EOperation.Write, pPath);
             RandomAccess.Write(file, pContent, 0);
-
-            // Fresh terrain is most of what is written, and can be made again; it is spared the wait for the disk.
-            if (!IsChunk(pPath) || File.Exists(pPath))
-            {
-                BeforeOperation?.Invoke(EOperation.Flush, pPath);
-                RandomAccess.FlushToDisk(file);
-            }
+            Flush(pPath, file);
         }
 
-        BeforeOperation?.Invoke(EOperation.Rename, pPath);
-        File.Move(temporary, pPath, overwrite: true);
+        Replace(pPath, temporary);
+    }
+
+    /// <summary>The same for content that <paramref name="pWrite"/> makes piece by piece: each piece goes to the file as it comes.</summary>
+    public static void Write<TState>(string pPath, TState pState, Action<IBufferWriter<byte>, TState> pWrite)
+    {
+        string temporary = Create(pPath, out SafeFileHandle file);
+        using (file)
+        {
+            BeforeOperation?.Invoke(EOperation.Write, pPath);
+            CFileBuffer output = fileBuffer ??= new CFileBuffer();
+            try
+            {
+                pWrite(output.Into(file), pState);
+                output.WriteOut();
+            }
+            finally
+            {
+                output.Into(null);
+            }
+
+            Flush(pPath, file);
+        }
+
+        Replace(pPath, temporary);
     }
 
     /// <summary>Renames a file that cannot be understood, never over an earlier one, and gives its new path.</summary>
@@ -111,6 +127,34 @@ internal static class CSaveFile
 
     public static bool HasContent(string pPath) => new FileInfo(pPath) is { Exists: true, Length: > 0 };
 
+    private static string Create(string pPath, out SafeFileHandle pFile)
+    {
+        // What the game did not put at a file's name is left there, and the write fails until the player moves it.
+        if (Path.Exists(pPath) && !Files.IsOrdinary(pPath))
+            throw new IOException($"{pPath} is not an ordinary file.");
+
+        string temporary = TemporaryNameFor(pPath);
+        BeforeOperation?.Invoke(EOperation.Create, pPath);
+        pFile = Files.CreateNew(temporary);
+        return temporary;
+    }
+
+    private static void Flush(string pPath, SafeFileHandle pFile)
+    {
+        // Fresh terrain is most of what is written, and can be made again; it is spared the wait for the disk.
+        if (!IsChunk(pPath) || File.Exists(pPath))
+        {
+            BeforeOperation?.Invoke(EOperation.Flush, pPath);
+            RandomAccess.FlushToDisk(pFile);
+        }
+    }
+
+    private static void Replace(string pPath, string pTemporary)
+    {
+        BeforeOperation?.Invoke(EOperation.Rename, pPath);
+        File.Move(pTemporary, pPath, overwrite: true);
+    }
+
     private static bool IsChunk(string pPath) =>
         Path.GetFileName(pPath.AsSpan()).StartsWith(CChunk.SAVE_FILE_PREFIX, StringComparison.Ordinal);
 
@@ -123,5 +167,43 @@ internal static class CSaveFile
         if (lastChunkTemporary is { } known && Path.GetDirectoryName(known.AsSpan()).SequenceEqual(folder))
             return known;
         return lastChunkTemporary = Path.Join(folder, CHUNK_TEMP_NAME);
+    }
+
+    /// <summary>Gathers what is put into it in one buffer, and writes the buffer out to the file whenever it runs short.</summary>
+    private sealed class CFileBuffer : IBufferWriter<byte>
+    {
+        private byte[] buffer = new byte[1 << 14];
+        private SafeFileHandle? file;
+        private long written;
+        private int filled;
+
+        public CFileBuffer Into(SafeFileHandle? pFile)
+        {
+            (file, written, filled) = (pFile, 0, 0);
+            return this;
+        }
+
+        public void Advance(int count) => filled += count;
+
+        public Memory<byte> GetMemory(int sizeHint = 0)
+        {
+            if (buffer.Length - filled < Math.Max(sizeHint, 1))
+            {
+                WriteOut();
+                if (buffer.Length < sizeHint)
+                    buffer = new byte[sizeHint];
+            }
+
+            return buffer.AsMemory(filled);
+        }
+
+        public Span<byte> GetSpan(int sizeHint = 0) => GetMemory(sizeHint).Span;
+
+        public void WriteOut()
+        {
+            RandomAccess.Write(file!, buffer.AsSpan(0, filled), written);
+            written += filled;
+            filled = 0;
+        }
     }
 }

@@ -45,10 +45,21 @@ public sealed class CSerializedWorld : JsonSerializableBase
     public int dayCount;
     public List<CDayController.SDayAction> plannedActions = [];
 
-    // Autosaves copy every column known, many thousands after a long journey. The copies of the last one written are kept
+    // Snapshots share one list for all columns of one shape, and a shape is known by its statuses packed two bits each.
+    private const int MAX_SHAPE_LENGTH = 32;
+    private const int MAX_SHAPES = 4096;
+
+    // Autosaves copy every column known, many thousands after a long journey. The lists of the last one written are kept
     // for the next; a snapshot knows the record that it was taken from, to give them back.
     private CSerializedWorld? spare;
     private CSerializedWorld? origin;
+
+    // The statuses of the columns in snapshots, each list once: a few hundred shapes serve many thousands of columns. None of
+    // them changes once made, since snapshots, the live ones and those set aside, only read them.
+    private Dictionary<(ulong Packed, int Length), List<GeneratorStatus>>? shapes;
+
+    // Filled from the world's map, whose columns are distinct; a record read from a file has to be checked.
+    private bool columnsDistinct;
 
     internal bool HasBounds => version >= BOUNDS_VERSION && maxWorldSize.y > 0;
 
@@ -80,6 +91,7 @@ public sealed class CSerializedWorld : JsonSerializableBase
 
         map2D.Clear();
         map2D_statuses.Clear();
+        columnsDistinct = true;
         foreach ((CPosition2 column, List<GeneratorStatus> statuses) in pWorld.allChunks2D)
         {
             map2D.Add(column);
@@ -106,11 +118,12 @@ public sealed class CSerializedWorld : JsonSerializableBase
         CSerializedWorld? written = Interlocked.Exchange(ref spare, null);
         copy.spare = null;
         copy.origin = this;
+        copy.shapes = null;
         copy.map2D = written?.map2D ?? [];
         copy.map2D.Clear();
         copy.map2D.AddRange(map2D);
         copy.map2D_chunkBitArray = [.. map2D_chunkBitArray];
-        copy.map2D_statuses = CopyStatuses(written?.map2D_statuses ?? []);
+        copy.map2D_statuses = ShareStatuses(written?.map2D_statuses ?? []);
         copy.doors_k = [.. doors_k];
         copy.doors_v = [.. doors_v];
         copy.serializedChests = serializedChests.Snapshot();
@@ -151,26 +164,43 @@ public sealed class CSerializedWorld : JsonSerializableBase
         ValidateColumns();
     }
 
-    private List<CSerializedList> CopyStatuses(List<CSerializedList> pInto)
+    private List<CSerializedList> ShareStatuses(List<CSerializedList> pInto)
     {
-        int count = map2D_statuses.Count;
-        if (pInto.Count > count)
-            pInto.RemoveRange(count, pInto.Count - count);
-        for (int i = 0; i < count; i++)
+        Dictionary<(ulong, int), List<GeneratorStatus>> known = shapes ??= [];
+        if (known.Count > MAX_SHAPES)
+            known.Clear();
+
+        pInto.Clear();
+        foreach (CSerializedList column in map2D_statuses)
         {
-            List<GeneratorStatus> column = map2D_statuses[i].s;
-            if (i == pInto.Count)
+            List<GeneratorStatus> statuses = column.s;
+            if (Shape(statuses) is not { } shape)
             {
-                pInto.Add(new CSerializedList { s = [.. column] });
+                pInto.Add(new CSerializedList { s = [.. statuses] });
                 continue;
             }
 
-            List<GeneratorStatus> copy = pInto[i].s;
-            copy.Clear();
-            copy.AddRange(column);
+            ref List<GeneratorStatus>? shared = ref CollectionsMarshal.GetValueRefOrAddDefault(known, shape, out _);
+            pInto.Add(new CSerializedList { s = shared ??= [.. statuses] });
         }
 
         return pInto;
+    }
+
+    private static (ulong, int)? Shape(List<GeneratorStatus> pStatuses)
+    {
+        if (pStatuses.Count > MAX_SHAPE_LENGTH)
+            return null;
+
+        ulong packed = 0;
+        foreach (GeneratorStatus status in pStatuses)
+        {
+            if ((int)status > 3)
+                return null;
+            packed = (packed << 2) | (ulong)status;
+        }
+
+        return (packed, pStatuses.Count);
     }
 
     private static bool AreBounds(CPosition3 pMin, CPosition3 pMax) =>
@@ -191,7 +221,7 @@ public sealed class CSerializedWorld : JsonSerializableBase
             _ => map2D.Count,
         };
         Require(described == map2D.Count, "The columns and their statuses do not pair up.");
-        Require(AreDistinct(map2D), "A column is listed twice.");
+        Require(columnsDistinct || AreDistinct(map2D), "A column is listed twice.");
         foreach (ref CSerializedList column in CollectionsMarshal.AsSpan(map2D_statuses))
         {
             column.s ??= [];
