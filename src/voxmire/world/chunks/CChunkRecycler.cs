@@ -6,9 +6,8 @@ namespace Voxmire;
 /// <summary>Keeps a square window of chunk columns loaded round the player, and owns the pool of chunk objects.</summary>
 public sealed class CChunkRecycler : CGameBehaviour
 {
-    // Long-lived memory that the land left behind may take before it is looked through. Little of what dies young reaches the
-    // long-lived heap, so the collector would seldom look there by itself: until it does, every chunk that left the world adds a
-    // little to the process for good.
+    // Long-lived memory that the land left behind may take before it is looked through. That heap fills slowly, so the collector
+    // seldom looks through it by itself, and until it does every chunk that left the world adds a little to the process.
     private const long LEFT_BEHIND_WORTH_COLLECTING = 4 << 20;
 
     // Where the collector's figures keep the long-lived generation and the heap of large objects.
