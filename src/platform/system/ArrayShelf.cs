@@ -1,14 +1,31 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Voxmire.Platform;
 
 /// <summary>
 /// Lends arrays for the geometry of chunks, which is refilled at every size in turn and lives for minutes. They are pinned, since
-/// copying megabytes of them from one generation to the next would make a collection outlast a frame.
+/// copying megabytes of them from one generation to the next would make a collection outlast a frame. The shelf keeps what is
+/// taken again within a while, not the most that it ever held: what the land of an hour ago needed is let go, bit by bit.
 /// </summary>
 internal static class ArrayShelf<T> where T : unmanaged
 {
     private const int SmallestLength = 16;
 
-    private static readonly Dictionary<int, Stack<T[]>> ByLength = [];
+    // About a minute of flight over new land. A swing between many chunks in view and few passes well within it.
+    private const int ExchangesBetweenReviews = 1 << 16;
+
+    private static readonly Dictionary<int, Shelf> ByLength = [];
+    private static long exchanges;
+
+    /// <summary>The length of all the arrays on the shelf, added up.</summary>
+    internal static long Shelved
+    {
+        get
+        {
+            lock (ByLength)
+                return ByLength.Sum(static pair => (long)pair.Key * pair.Value.Count);
+        }
+    }
 
     /// <summary>
     /// Makes <paramref name="array"/> long enough, without keeping its contents. One that is far too long is exchanged too,
@@ -25,6 +42,11 @@ internal static class ArrayShelf<T> where T : unmanaged
             if (array.Length > 0)
                 ShelfOf(array.Length).Push(array);
             array = needed == 0 ? [] : TakeSpare(length) ?? GC.AllocateUninitializedArray<T>(length, pinned: true);
+            if (++exchanges % ExchangesBetweenReviews == 0)
+            {
+                foreach ((_, Shelf shelf) in ByLength)
+                    shelf.Review();
+            }
         }
     }
 
@@ -33,7 +55,7 @@ internal static class ArrayShelf<T> where T : unmanaged
     {
         for (int length = pLength; length < pLength * 3; length = LengthFor(length + 1))
         {
-            if (ByLength.TryGetValue(length, out var shelf) && shelf.TryPop(out T[]? spare))
+            if (ByLength.TryGetValue(length, out var shelf) && shelf.TryTake(out T[]? spare))
                 return spare;
         }
 
@@ -47,5 +69,33 @@ internal static class ArrayShelf<T> where T : unmanaged
         return needed == 0 ? 0 : needed <= power / 4 * 3 ? power / 4 * 3 : power;
     }
 
-    private static Stack<T[]> ShelfOf(int length) => ByLength.TryGetValue(length, out var shelf) ? shelf : ByLength[length] = new();
+    private static Shelf ShelfOf(int length) => ByLength.TryGetValue(length, out var shelf) ? shelf : ByLength[length] = new();
+
+    /// <summary>The arrays of one length, and how many of them lay unused since the last review.</summary>
+    private sealed class Shelf
+    {
+        private readonly Stack<T[]> arrays = new();
+        private int fewest;
+
+        public int Count => arrays.Count;
+
+        public void Push(T[] array) => arrays.Push(array);
+
+        public bool TryTake([NotNullWhen(true)] out T[]? array)
+        {
+            if (!arrays.TryPop(out array))
+                return false;
+            fewest = Math.Min(fewest, arrays.Count);
+            return true;
+        }
+
+        // Half of those that nobody took since the last look go, so that a surplus fades over minutes rather than at once,
+        // in case the land ahead asks for it again.
+        public void Review()
+        {
+            for (int surplus = (fewest + 1) / 2; surplus > 0; surplus--)
+                arrays.Pop();
+            fewest = arrays.Count;
+        }
+    }
 }

@@ -74,6 +74,24 @@ public class StreamingTests
     }
 
     [Fact]
+    public void A_cell_handed_on_serves_any_place_in_the_chunk_that_takes_it()
+    {
+        // A floor leaves with its chunk, and a ceiling elsewhere is built of the same cells.
+        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
+        CPosition3 ceiling = Sky + new CPosition3(30, 29, 0);
+        for (int i = 0; i < CConfigGame.World.C_CHUNK_AREA; i++)
+            game.Put(EBlockType.Stones, InSky(i % 10, 0, i / 10));
+        game.Settle();
+        game.Unload(Sky);
+        int spares = game.World.spareCells.Count;
+
+        for (int i = 0; i < CConfigGame.World.C_CHUNK_AREA; i++)
+            game.Put(EBlockType.Stones, ceiling + new CPosition3(i % 10, 0, i / 10));
+        Assert.Equal(spares - CConfigGame.World.C_CHUNK_AREA, game.World.spareCells.Count);
+        Assert.Equal(ceiling + new CPosition3(9, 0, 9), game.World.GetBlock(ceiling + new CPosition3(9, 0, 9), true)!.globalPosition);
+    }
+
+    [Fact]
     public void The_cells_that_chunks_handed_on_stay_with_their_world()
     {
         using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);

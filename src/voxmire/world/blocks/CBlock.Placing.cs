@@ -43,8 +43,15 @@ public sealed partial class CBlock
         flags = EFlags.None;
     }
 
-    /// <summary>Gives an empty cell to another chunk, at the same local cell.</summary>
-    internal void MoveTo(CChunk pChunk) => home = empty && home is CChunk ? pChunk : throw new InvalidOperationException($"{this} is in use.");
+    /// <summary>Gives an empty cell to another chunk, at any local cell of it.</summary>
+    internal CBlock MoveTo(CChunk pChunk, int x, int y, int z)
+    {
+        if (!empty || home is not CChunk)
+            throw new InvalidOperationException($"{this} is in use.");
+        home = pChunk;
+        (localX, localY, localZ) = ((byte)x, (byte)y, (byte)z);
+        return this;
+    }
 
     public void SetMultiObject(CBlock? pParent, CBlock? pNext) => Details().multipleBlocks = new CMultipleBlocksData(pParent, pNext);
 

@@ -12,9 +12,9 @@ public sealed partial class CBlock(CChunk pChunk, int x, int y, int z) : IDamage
     private const int TILT_STEP = 15;
     private const int QUARTER_TURN = 90 / TILT_STEP;
 
-    private readonly byte localX = (byte)x;
-    private readonly byte localY = (byte)y;
-    private readonly byte localZ = (byte)z;
+    private byte localX = (byte)x;
+    private byte localY = (byte)y;
+    private byte localZ = (byte)z;
 
     // The chunk, or for the few cells that need them the details, which name the chunk in turn.
     private object home = pChunk;

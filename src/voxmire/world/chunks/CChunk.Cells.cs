@@ -104,7 +104,7 @@ public partial class CChunk
                 continue;
             if (block.nonEmpty)
                 block.SetEmpty();
-            world.spareCells.Give(block, i);
+            world.spareCells.Give(block);
             blocks[i] = null;
         }
 
@@ -160,7 +160,7 @@ public partial class CChunk
             return cell;
         if (blocks == NoCells)
             blocks = world.spareCells.TakeCells();
-        return blocks[index] = world.spareCells.Take(this, index, x, y, z);
+        return blocks[index] = world.spareCells.Take(this, x, y, z);
     }
 
     private bool IsLayerFilled(CPosition3 pCorner, CPosition3 pAcross, CPosition3 pAlong)

@@ -6,6 +6,14 @@ namespace Voxmire;
 /// <summary>Keeps a square window of chunk columns loaded round the player, and owns the pool of chunk objects.</summary>
 public sealed class CChunkRecycler : CGameBehaviour
 {
+    // Long-lived memory that the land left behind may take before it is looked through. That heap fills slowly, so the collector
+    // seldom looks through it by itself, and until it does every chunk that left the world adds a little to the process.
+    private const long LEFT_BEHIND_WORTH_COLLECTING = 4 << 20;
+
+    // Where the collector's figures keep the long-lived generation and the heap of large objects.
+    private const int LONG_LIVED = 2;
+    private const int LARGE_OBJECTS = 3;
+
     private readonly Queue<CChunk> chunksQueue = new();
     private readonly HashQueue<CChunk> chunksToRemove = new();
     private readonly CPosition2[] oneUnitPositions = CUtility.GetNearPositionsToRange(CPosition2.zero, 1);
@@ -14,6 +22,10 @@ public sealed class CChunkRecycler : CGameBehaviour
     private CWorld world = null!;
     private CPosition3 oldChunkPosition;
     private bool chunksVisibilityChanged;
+    private long longLivedAfterCollection;
+    private long fullIndexSeen = -1;
+    private int fullCollectionsSeen = -1;
+    private bool collectionAsked;
 
     public CBiomeController biomeController { get; } = new();
 
@@ -111,6 +123,7 @@ public sealed class CChunkRecycler : CGameBehaviour
             chunksVisibilityChanged = false;
             AddOldChunksToQueue(current);
             CreateNewChunksHorizontal(current);
+            CollectWhatWasLeftBehind();
         }
         else if (current.y != old.y)
         {
@@ -121,6 +134,35 @@ public sealed class CChunkRecycler : CGameBehaviour
             RemoveOldChunks(current);
         }
     }
+
+    // In the background, so that no frame waits for it, and once at a time.
+    private void CollectWhatWasLeftBehind()
+    {
+        int fullCollections = GC.CollectionCount(LONG_LIVED);
+        if (collectionAsked || fullCollections != fullCollectionsSeen)
+        {
+            // One has begun since the last look. Its figures count once it has ended.
+            GCMemoryInfo background = GC.GetGCMemoryInfo(GCKind.Background);
+            GCMemoryInfo blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking);
+            GCMemoryInfo full = background.Index > blocking.Index ? background : blocking;
+            if (full.Index > fullIndexSeen)
+            {
+                (fullIndexSeen, fullCollectionsSeen, collectionAsked) = (full.Index, fullCollections, false);
+                longLivedAfterCollection = LongLived(full);
+            }
+
+            return;
+        }
+
+        if (LongLived(GC.GetGCMemoryInfo()) - longLivedAfterCollection > LEFT_BEHIND_WORTH_COLLECTING)
+        {
+            App.CollectGarbage();
+            collectionAsked = true;
+        }
+    }
+
+    private static long LongLived(GCMemoryInfo pInfo) =>
+        pInfo.GenerationInfo[LONG_LIVED].SizeAfterBytes + pInfo.GenerationInfo[LARGE_OBJECTS].SizeAfterBytes;
 
     private CPosition3 PlayerCell() => new(playerTransform.Position, pRound: false);
 

@@ -1,0 +1,49 @@
+namespace Voxmire.Platform.Tests;
+
+public sealed class ArrayShelfTests
+{
+    [Fact]
+    public void Arrays_of_a_length_that_nobody_asks_for_any_more_are_let_go()
+    {
+        // A flight over a hill: meshes of one size, then none of that size for good.
+        var hill = Owners<Hill>(200);
+        for (int i = 0; i < hill.Length; i++)
+            ArrayShelf<Hill>.Fit(ref hill[i], 5000);
+        for (int i = 0; i < hill.Length; i++)
+            ArrayShelf<Hill>.Fit(ref hill[i], 0);
+        Assert.Equal(hill.Length * 6144, ArrayShelf<Hill>.Shelved);
+
+        // Minutes over the plain beyond keep a few owners busy at other sizes.
+        var plain = Owners<Hill>(4);
+        for (int round = 0; round < 600_000; round++)
+            ArrayShelf<Hill>.Fit(ref plain[round % plain.Length], round / plain.Length % 2 == 0 ? 100 : 700);
+
+        Assert.InRange(ArrayShelf<Hill>.Shelved, 0, 8 * 1024);
+    }
+
+    [Fact]
+    public void What_is_all_taken_again_now_and_then_stays_on_the_shelf()
+    {
+        // The whole view is rebuilt, then left, again and again: every array is in use at some moment of each swing.
+        var owners = Owners<Swing>(64);
+        long before = 0;
+        for (int swing = 0; swing < 4000; swing++)
+        {
+            if (swing == 1)
+                before = GC.GetTotalAllocatedBytes(precise: true);
+            for (int i = 0; i < owners.Length; i++)
+                ArrayShelf<Swing>.Fit(ref owners[i], 3000);
+            for (int i = 0; i < owners.Length; i++)
+                ArrayShelf<Swing>.Fit(ref owners[i], 0);
+        }
+
+        Assert.Equal(0, GC.GetTotalAllocatedBytes(precise: true) - before);
+    }
+
+    private static T[][] Owners<T>(int pCount) => [.. Enumerable.Repeat(Array.Empty<T>(), pCount)];
+
+    // Each test has a shelf of its own, since a shelf is shared by every owner of its element.
+    private readonly record struct Hill(int Height);
+
+    private readonly record struct Swing(int Height);
+}
