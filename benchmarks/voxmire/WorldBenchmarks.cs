@@ -54,5 +54,11 @@ public class WorldBenchmarks
 
     [Benchmark(Description = "Main thread's share of an autosave with 5,000 columns")]
     [Budget(1000)]
-    public JsonSerializableBase SnapshotWorld() => game.World.Save().Snapshot();
+    public JsonSerializableBase SnapshotWorld()
+    {
+        // Given back as the worker does once it is written, so that the next fill takes its lists again.
+        JsonSerializableBase snapshot = game.World.Save().Snapshot();
+        snapshot.Release();
+        return snapshot;
+    }
 }

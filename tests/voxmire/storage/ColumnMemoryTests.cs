@@ -40,6 +40,29 @@ public sealed class ColumnMemoryTests
     }
 
     [Fact]
+    public void Saving_keeps_the_columns_once_beside_the_world()
+    {
+        const int Columns = 60_000;
+        using var game = TestGame.InNewWorld();
+        CStorage storage = CVoxmire.Instance.storage;
+        for (int i = 0; i < Columns; i++)
+        {
+            var origin = new CPosition3((i % RowLength + 2 * RowLength) * CChunk.CHUNK_SIZE, 0, i / RowLength * CChunk.CHUNK_SIZE);
+            game.World.SetChunkGeneratorStatus(origin.Append(0, (i % 5) * CChunk.CHUNK_SIZE, 0), GeneratorStatus.Generated);
+        }
+
+        long before = Retained();
+        for (int save = 0; save < 3; save++)
+            storage.SaveWorld(game.World, isSave: true, pAsync: save % 2 == 0);
+        storage.WaitForWrites();
+
+        // One list of columns and one of their statuses, eight bytes a column each, in the room that doubling leaves.
+        Assert.InRange((Retained() - before) / Columns, 0, 24);
+        string file = Path.Join(CStorage.GetWorldFolderName(game.World.worldName), "world");
+        Assert.Equal(game.World.allChunks2D.Count, CSerializedWorld.Load(file)!.map2D.Count);
+    }
+
+    [Fact]
     public void A_height_that_the_cache_has_forgotten_comes_back_the_same()
     {
         using var game = TestGame.InNewWorld();

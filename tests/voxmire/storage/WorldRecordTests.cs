@@ -30,6 +30,30 @@ public sealed class WorldRecordTests
         }
     }
 
+    [Fact]
+    public void The_world_s_snapshots_hold_the_columns_of_their_fill_while_the_record_lends_and_takes_back_its_lists()
+    {
+        using var game = TestGame.InNewWorld();
+        CPosition3 added = new(50_000, 0, 50_000);
+        int known = game.World.allChunks2D.Count;
+
+        CSerializedWorld record = game.World.Save();
+        var first = (CSerializedWorld)record.Snapshot();
+        game.World.SetChunkGeneratorStatus(added, GeneratorStatus.Generated);
+        var unfilled = (CSerializedWorld)record.Snapshot();
+        var pending = (CSerializedWorld)game.World.Save().Snapshot();
+        Assert.Equal([known, known, known + 1], [first.map2D.Count, unfilled.map2D.Count, pending.map2D.Count]);
+
+        first.Release();
+        unfilled.Release();
+        game.World.SetChunkGeneratorStatus(added.Append(0, CChunk.CHUNK_SIZE, 0), GeneratorStatus.Generated);
+        var last = (CSerializedWorld)game.World.Save().Snapshot();
+        Assert.Equal(known + 1, pending.map2D.Count);
+        Assert.Equal([GeneratorStatus.Generated], pending.map2D_statuses[^1].s);
+        Assert.Equal(game.World.allChunks2D.Keys, last.map2D);
+        Assert.Equal([GeneratorStatus.Generated, GeneratorStatus.Generated], last.map2D_statuses[^1].s);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(20_000)]

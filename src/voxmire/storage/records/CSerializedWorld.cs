@@ -49,10 +49,15 @@ public sealed class CSerializedWorld : JsonSerializableBase
     private const int MAX_SHAPE_LENGTH = 32;
     private const int MAX_SHAPES = 4096;
 
-    // Autosaves copy every column known, many thousands after a long journey. The lists of the last one written are kept
-    // for the next; a snapshot knows the record that it was taken from, to give them back.
+    // Autosaves take every column known, many thousands after a long journey. The columns that a fill gathers are lent to its
+    // snapshot rather than copied, and come back once written for the next fill, so that one pair of lists serves both; a
+    // snapshot knows the record that it was taken from, to give them back.
     private CSerializedWorld? spare;
     private CSerializedWorld? origin;
+
+    // The columns have been gathered by a fill since the last snapshot; after one, they are out on loan to the snapshot below.
+    private bool columnsFilled;
+    private CSerializedWorld? lentTo;
 
     // The statuses of the columns in snapshots, each list once: a few hundred shapes serve many thousands of columns. None of
     // them changes once made, since snapshots, the live ones and those set aside, only read them.
@@ -89,9 +94,12 @@ public sealed class CSerializedWorld : JsonSerializableBase
         bedPositions = pWorld.bedPositions;
         flagPositions = pWorld.flagPositions;
 
+        // Lent out, the lists were left empty; those of a snapshot already written serve again.
+        if (lentTo is not null && Interlocked.Exchange(ref spare, null) is { } written)
+            (map2D, map2D_statuses) = (written.map2D, written.map2D_statuses);
         map2D.Clear();
         map2D_statuses.Clear();
-        columnsDistinct = true;
+        (columnsDistinct, columnsFilled, lentTo) = (true, true, null);
         foreach ((CPosition2 column, List<GeneratorStatus> statuses) in pWorld.allChunks2D)
         {
             map2D.Add(column);
@@ -115,15 +123,23 @@ public sealed class CSerializedWorld : JsonSerializableBase
     internal override JsonSerializableBase Snapshot()
     {
         var copy = (CSerializedWorld)MemberwiseClone();
-        CSerializedWorld? written = Interlocked.Exchange(ref spare, null);
-        copy.spare = null;
-        copy.origin = this;
-        copy.shapes = null;
-        copy.map2D = written?.map2D ?? [];
-        copy.map2D.Clear();
-        copy.map2D.AddRange(map2D);
+        (copy.spare, copy.origin, copy.shapes, copy.lentTo, copy.columnsFilled) = (null, this, null, null, false);
+        if (columnsFilled)
+        {
+            // Nothing reads the gathered columns again before the next fill, which takes lists of its own.
+            ShareStatuses(map2D_statuses);
+            (map2D, map2D_statuses, lentTo, columnsFilled) = ([], [], copy, false);
+        }
+        else
+        {
+            // A record that was read from a file, or one snapshot after another: the columns are copied from where they are.
+            CSerializedWorld columns = lentTo ?? this;
+            copy.map2D = [.. columns.map2D];
+            copy.map2D_statuses = [.. columns.map2D_statuses];
+            ShareStatuses(copy.map2D_statuses);
+        }
+
         copy.map2D_chunkBitArray = [.. map2D_chunkBitArray];
-        copy.map2D_statuses = ShareStatuses(written?.map2D_statuses ?? []);
         copy.doors_k = [.. doors_k];
         copy.doors_v = [.. doors_v];
         copy.serializedChests = serializedChests.Snapshot();
@@ -164,27 +180,25 @@ public sealed class CSerializedWorld : JsonSerializableBase
         ValidateColumns();
     }
 
-    private List<CSerializedList> ShareStatuses(List<CSerializedList> pInto)
+    /// <summary>Puts in place of each column's own list, which the world goes on changing, a copy that nothing changes.</summary>
+    private void ShareStatuses(List<CSerializedList> pColumns)
     {
         Dictionary<(ulong, int), List<GeneratorStatus>> known = shapes ??= [];
         if (known.Count > MAX_SHAPES)
             known.Clear();
 
-        pInto.Clear();
-        foreach (CSerializedList column in map2D_statuses)
+        foreach (ref CSerializedList column in CollectionsMarshal.AsSpan(pColumns))
         {
             List<GeneratorStatus> statuses = column.s;
             if (Shape(statuses) is not { } shape)
             {
-                pInto.Add(new CSerializedList { s = [.. statuses] });
+                column = new CSerializedList { s = [.. statuses] };
                 continue;
             }
 
             ref List<GeneratorStatus>? shared = ref CollectionsMarshal.GetValueRefOrAddDefault(known, shape, out _);
-            pInto.Add(new CSerializedList { s = shared ??= [.. statuses] });
+            column = new CSerializedList { s = shared ??= [.. statuses] };
         }
-
-        return pInto;
     }
 
     private static (ulong, int)? Shape(List<GeneratorStatus> pStatuses)
