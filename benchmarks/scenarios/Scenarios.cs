@@ -42,8 +42,10 @@ internal static class Scenarios
     {
         using var game = Start(CVoxmire.EGameMode.CreativeMode, _ => { });
         var terrain = game.Game.chunkRecycler.ActualChunkGenerator.terrainGenerator;
+        var probe = Environment.GetEnvironmentVariable("VOXMIRE_PROBE") is not null ? new HeapProbe(game) : null;
         Measure(FramesFor(pBlocks), frame =>
         {
+            probe?.Look(frame, frame * BlocksPerFrame);
             Vector2 place = AlongRoute(frame * BlocksPerFrame);
             game.Position = new Vector3(place.X, terrain.GetRandomHeight((int)place.X, (int)place.Y) + Altitude, place.Y);
         }, FramesFor(pSettledAfter));

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Voxmire.Benchmarks;
+
+/// <summary>
+/// What the heap holds every thousand blocks of a flight, on the error stream, to find what makes the process grow. On when
+/// VOXMIRE_PROBE is set.
+/// </summary>
+internal sealed class HeapProbe(TestGame pGame)
+{
+    private const int EVERY_BLOCKS = 1000;
+    private const int MiB = 1 << 20;
+
+    private int nextBlocks;
+
+    public void Look(int pFrame, float pBlocks)
+    {
+        if (pBlocks < nextBlocks)
+            return;
+
+        nextBlocks += EVERY_BLOCKS;
+        GCMemoryInfo last = GC.GetGCMemoryInfo();
+        GCMemoryInfo full = GC.GetGCMemoryInfo(GCKind.Background);
+        string Gen(GCMemoryInfo pInfo, int pGeneration) => string.Create(
+            CultureInfo.InvariantCulture,
+            $"{pInfo.GenerationInfo[pGeneration].SizeAfterBytes / MiB}/{pInfo.GenerationInfo[pGeneration].FragmentationAfterBytes / MiB}");
+        Console.Error.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"blocks {pBlocks:F0} frame {pFrame} ws {Environment.WorkingSet / MiB} private {System.Diagnostics.Process.GetCurrentProcess().PrivateMemorySize64 / MiB} " +
+            $"committed {last.TotalCommittedBytes / MiB} heap {last.HeapSizeBytes / MiB} frag {last.FragmentedBytes / MiB} " +
+            $"gen2 {Gen(last, 2)} loh {Gen(last, 3)} poh {Gen(last, 4)} | bg#{full.Index} gen2 {Gen(full, 2)} loh {Gen(full, 3)} " +
+            $"gcs {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} " +
+            $"columns {pGame.World.allChunks2D.Count} chunks {pGame.World.currentChunks.Count} writes {CVoxmire.Instance.storage.PendingWrites}"));
+    }
+}
