@@ -16,7 +16,7 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
     private readonly SGround ground = pGround;
 
     // Nothing keeps the handle past the filling of its chunk, so one serves every chunk in turn; a filling that starts
-    // while another is under way makes its own.
+    // while another is under way makes its own. Kept, it names no chunk: the generators outlive the world that they filled.
     private CChunkHandle? spareHandle;
 
     public override CChunk? GenerateRandomChunk(CPosition3 pChunkPos, ESource pSource)
@@ -57,6 +57,7 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
             SetTerrainUnderPoi(ground.surface, job.poi, new Rect(pChunkPos.x, pChunkPos.z, CHUNK_SIZE, CHUNK_SIZE), job.limits, 0);
         }
 
+        handle.value = null!;
         spareHandle = handle;
         return chunk;
     }
