@@ -11,6 +11,10 @@ internal static class ArrayShelf<T> where T : unmanaged
 {
     private const int SmallestLength = 16;
 
+    // An owner keeps an array up to twice the length that it needs. More, and the chunks in view hold on to the room that their
+    // first, fuller meshes needed, so that each chunk that comes into view wants new arrays while the shelf sits empty.
+    private const int MostSlack = 2;
+
     // About a minute of flight over new land. A swing between many chunks in view and few passes well within it.
     private const int ExchangesBetweenReviews = 1 << 16;
 
@@ -34,7 +38,7 @@ internal static class ArrayShelf<T> where T : unmanaged
     public static void Fit(ref T[] array, int needed)
     {
         int length = LengthFor(needed);
-        if (length <= array.Length && length * 3 > array.Length)
+        if (length <= array.Length && length * MostSlack > array.Length)
             return;
 
         lock (ByLength)
@@ -53,7 +57,7 @@ internal static class ArrayShelf<T> where T : unmanaged
     // Any length that the owner would keep will do, the nearest first: a new array only when none of them is on the shelf.
     private static T[]? TakeSpare(int pLength)
     {
-        for (int length = pLength; length < pLength * 3; length = LengthFor(length + 1))
+        for (int length = pLength; length < pLength * MostSlack; length = LengthFor(length + 1))
         {
             if (ByLength.TryGetValue(length, out var shelf) && shelf.TryTake(out T[]? spare))
                 return spare;

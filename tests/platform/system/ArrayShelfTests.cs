@@ -40,10 +40,31 @@ public sealed class ArrayShelfTests
         Assert.Equal(0, GC.GetTotalAllocatedBytes(precise: true) - before);
     }
 
+    [Fact]
+    public void An_owner_that_needs_half_as_much_as_before_hands_its_room_on()
+    {
+        // Chunks first meshed alone, then again once their neighbours hide half of their faces; then new chunks come into view.
+        var seen = Owners<Shrink>(32);
+        for (int i = 0; i < seen.Length; i++)
+            ArrayShelf<Shrink>.Fit(ref seen[i], 3000);
+        for (int i = 0; i < seen.Length; i++)
+            ArrayShelf<Shrink>.Fit(ref seen[i], 1400);
+
+        var coming = Owners<Shrink>(seen.Length);
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        for (int i = 0; i < coming.Length; i++)
+            ArrayShelf<Shrink>.Fit(ref coming[i], 3000);
+
+        Assert.Equal(0, GC.GetTotalAllocatedBytes(precise: true) - before);
+        Assert.All(seen, array => Assert.InRange(array.Length, 1400, 2799));
+    }
+
     private static T[][] Owners<T>(int pCount) => [.. Enumerable.Repeat(Array.Empty<T>(), pCount)];
 
     // Each test has a shelf of its own, since a shelf is shared by every owner of its element.
     private readonly record struct Hill(int Height);
 
     private readonly record struct Swing(int Height);
+
+    private readonly record struct Shrink(int Height);
 }

@@ -92,6 +92,33 @@ public class StreamingTests
     }
 
     [Fact]
+    public void Spare_cells_cost_one_reference_each_and_nothing_more_as_they_swing_below_their_most()
+    {
+        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
+        CChunk chunk = game.ChunkAt(game.Put(EBlockType.Stones, Sky)!.globalPosition);
+        var spares = new CSpareCells();
+        CBlock[] cells = [.. Enumerable.Range(0, 100_000).Select(_ => spares.Take(chunk, 0, 0, 0))];
+
+        // Kept in one array that doubles, they would also cost each smaller copy on the way, on the large-object heap.
+        long before = GC.GetTotalAllocatedBytes(precise: true);
+        foreach (CBlock cell in cells)
+            spares.Give(cell);
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, cells.Length * 9L);
+
+        before = GC.GetTotalAllocatedBytes(precise: true);
+        int wrong = 0;
+        for (int swing = 0; swing < 20; swing++)
+        {
+            for (int i = cells.Length - 1; i >= cells.Length / 2; i--)
+                wrong += spares.Take(chunk, 0, 0, 0) == cells[i] ? 0 : 1;
+            for (int i = cells.Length / 2; i < cells.Length; i++)
+                spares.Give(cells[i]);
+        }
+
+        Assert.Equal((0, 0L, cells.Length), (wrong, GC.GetTotalAllocatedBytes(precise: true) - before, spares.Count));
+    }
+
+    [Fact]
     public void The_cells_that_chunks_handed_on_stay_with_their_world()
     {
         using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);

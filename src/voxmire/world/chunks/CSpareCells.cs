@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Voxmire;
 
 /// <summary>
@@ -10,7 +12,7 @@ namespace Voxmire;
 internal sealed class CSpareCells
 {
     // Each of them empty.
-    private readonly Stack<CBlock> cells = new();
+    private readonly Runs cells = new();
     private readonly Stack<CBlock?[]> arrays = new();
 
     public int Count => cells.Count;
@@ -27,4 +29,48 @@ internal sealed class CSpareCells
 
     /// <summary>Keeps the array of a chunk whose cells have all been handed on.</summary>
     public void Give(CBlock?[] pCells) => arrays.Push(pCells);
+
+    /// <summary>
+    /// A stack kept in runs of a fixed length. The spares of a whole view run to hundreds of thousands: in one array that doubles
+    /// as they come, each step would copy them all into a new array on the large-object heap and leave the old one as garbage.
+    /// </summary>
+    private sealed class Runs
+    {
+        private const int RUN_LENGTH = 1024;
+
+        // The spares swing by a few chunks' cells from frame to frame as chunks leave and others come: runs enough for those
+        // are kept empty, and only a larger surplus goes.
+        private const int EMPTY_RUNS_KEPT = 64;
+
+        private readonly List<CBlock[]> runs = [];
+
+        public int Count { get; private set; }
+
+        public void Push(CBlock pCell)
+        {
+            (int run, int index) = Math.DivRem(Count, RUN_LENGTH);
+            if (run == runs.Count)
+                runs.Add(new CBlock[RUN_LENGTH]);
+            runs[run][index] = pCell;
+            Count++;
+        }
+
+        public bool TryPop([NotNullWhen(true)] out CBlock? pCell)
+        {
+            if (Count == 0)
+            {
+                pCell = null;
+                return false;
+            }
+
+            Count--;
+            (int run, int index) = Math.DivRem(Count, RUN_LENGTH);
+            pCell = runs[run][index];
+            runs[run][index] = null!;
+
+            if (index == 0 && runs.Count > run + EMPTY_RUNS_KEPT)
+                runs.RemoveAt(runs.Count - 1);
+            return true;
+        }
+    }
 }

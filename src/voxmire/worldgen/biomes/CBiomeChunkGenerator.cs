@@ -15,6 +15,10 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
 
     private readonly SGround ground = pGround;
 
+    // Nothing keeps the handle past the filling of its chunk, so one serves every chunk in turn; a filling that starts
+    // while another is under way makes its own. Kept, it names no chunk: the generators outlive the world that they filled.
+    private CChunkHandle? spareHandle;
+
     public override CChunk? GenerateRandomChunk(CPosition3 pChunkPos, ESource pSource)
     {
         float treeChance = Rng.Float(CConfigTerrain.C_TREES_PROBABILITY_MIN, CConfigTerrain.C_TREES_PROBABILITY_MAX);
@@ -26,11 +30,14 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
         }
 
         chunk.biomeType = generatorType;
+        CChunkHandle handle = spareHandle ?? new CChunkHandle(chunk);
+        spareHandle = null;
+        handle.value = chunk;
         var job = new SJob
         {
             origin = pChunkPos,
             source = pSource,
-            handle = new CChunkHandle(chunk),
+            handle = handle,
             footprint = emptyRect,
             npcAllowed = true,
         };
@@ -50,6 +57,8 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
             SetTerrainUnderPoi(ground.surface, job.poi, new Rect(pChunkPos.x, pChunkPos.z, CHUNK_SIZE, CHUNK_SIZE), job.limits, 0);
         }
 
+        handle.value = null!;
+        spareHandle = handle;
         return chunk;
     }
 
