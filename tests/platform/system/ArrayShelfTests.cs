@@ -30,14 +30,14 @@ public sealed class ArrayShelfTests
         for (int swing = 0; swing < 4000; swing++)
         {
             if (swing == 1)
-                before = GC.GetTotalAllocatedBytes(precise: true);
+                before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < owners.Length; i++)
                 ArrayShelf<Swing>.Fit(ref owners[i], 3000);
             for (int i = 0; i < owners.Length; i++)
                 ArrayShelf<Swing>.Fit(ref owners[i], 0);
         }
 
-        Assert.Equal(0, GC.GetTotalAllocatedBytes(precise: true) - before);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 
     [Fact]
@@ -51,11 +51,11 @@ public sealed class ArrayShelfTests
             ArrayShelf<Shrink>.Fit(ref seen[i], 1400);
 
         var coming = Owners<Shrink>(seen.Length);
-        long before = GC.GetTotalAllocatedBytes(precise: true);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         for (int i = 0; i < coming.Length; i++)
             ArrayShelf<Shrink>.Fit(ref coming[i], 3000);
 
-        Assert.Equal(0, GC.GetTotalAllocatedBytes(precise: true) - before);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.All(seen, array => Assert.InRange(array.Length, 1400, 2799));
     }
 

@@ -100,12 +100,12 @@ public class StreamingTests
         CBlock[] cells = [.. Enumerable.Range(0, 100_000).Select(_ => spares.Take(chunk, 0, 0, 0))];
 
         // Kept in one array that doubles, they would also cost each smaller copy on the way, on the large-object heap.
-        long before = GC.GetTotalAllocatedBytes(precise: true);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         foreach (CBlock cell in cells)
             spares.Give(cell);
-        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, cells.Length * 9L);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, cells.Length * 9L);
 
-        before = GC.GetTotalAllocatedBytes(precise: true);
+        before = GC.GetAllocatedBytesForCurrentThread();
         int wrong = 0;
         for (int swing = 0; swing < 20; swing++)
         {
@@ -115,7 +115,7 @@ public class StreamingTests
                 spares.Give(cells[i]);
         }
 
-        Assert.Equal((0, 0L, cells.Length), (wrong, GC.GetTotalAllocatedBytes(precise: true) - before, spares.Count));
+        Assert.Equal((0, 0L, cells.Length), (wrong, GC.GetAllocatedBytesForCurrentThread() - before, spares.Count));
     }
 
     [Fact]
