@@ -9,6 +9,9 @@ public sealed partial class CNpcManager
     private readonly OrderedDictionary<ENpcType, SNpcGeneratorData> npcGeneratorData = new(CConfigNPC.npcGeneratorData);
     private readonly List<(ENpcType Type, float Weight)> probabilityTable = [];
 
+    // A creature may be drawn for every chunk of surface that comes into view.
+    private readonly List<KeyValuePair<ENpcType, SNpcGeneratorData>> candidates = [];
+
     public List<KeyValuePair<ENpcType, SNpcGeneratorData>> possibleNpcsToGenerate =>
         [.. npcGeneratorData.Where(entry => entry.Value.minDaysCount <= dayController.dayCount)];
 
@@ -41,7 +44,15 @@ public sealed partial class CNpcManager
             return null;
         }
 
-        ENpcType kind = GetRandomNPC(possibleNpcsToGenerate.FindAll(entry => kinds.Contains(entry.Key)));
+        // The entries of possibleNpcsToGenerate of the biome's kinds, in the table's order.
+        candidates.Clear();
+        foreach (KeyValuePair<ENpcType, SNpcGeneratorData> entry in npcGeneratorData)
+        {
+            if (entry.Value.minDaysCount <= dayController.dayCount && kinds.Contains(entry.Key))
+                candidates.Add(entry);
+        }
+
+        ENpcType kind = GetRandomNPC(candidates);
         return GenerateNPC(kind, pPosition, pCheckDistances, pCheckDownBlocks, pFixHeight, ignoreConditions: false);
     }
 
@@ -51,7 +62,12 @@ public sealed partial class CNpcManager
         foreach ((ENpcType type, SNpcGeneratorData data) in pCandidates)
             probabilityTable.Add((type, data.GetProbability(dayController.isDay, dayController.dayCount)));
 
-        float draw = Rng.Float(0f, probabilityTable.Sum(static row => row.Weight));
+        // Summed as the runtime sums floats, in double.
+        double total = 0;
+        foreach ((_, float weight) in probabilityTable)
+            total += weight;
+
+        float draw = Rng.Float(0f, (float)total);
         foreach ((ENpcType type, float weight) in probabilityTable)
         {
             if (draw < weight)
