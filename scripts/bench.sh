@@ -43,14 +43,14 @@ median() { # measure, sample, key, budget, unit
 table() {
   awk -F '|' -v form='| %-64s | %9s | %9s | %-7s |\n' '
     BEGIN { printf form "|---|---|---|---|\n", "measure", "budget", "median", "verdict" }
-    { printf form, $1, $2 " " $3, sprintf("%.3g %s", $4, $3), $4 ~ /^-?[0-9]/ && $4 <= $2 ? "met" : "MISSED" }'
+    { printf form, $1, $2 == "-" ? "none" : $2 " " $3, sprintf("%.3g %s", $4, $3), $2 == "-" ? "" : $4 ~ /^-?[0-9]/ && $4 <= $2 ? "met" : "MISSED" }'
 }
 
 whole_game() {
   sample launch play --frames 1
   sample standing play "${far[@]}" --frames 1000
   sample flying fly
-  for scenario in flight longFlight night settled; do
+  for scenario in flight longFlight newLand night settled; do
     sample "$scenario" "$benchmarks" scenario "$scenario"
   done
 
@@ -66,6 +66,8 @@ whole_game() {
   median "Headless flight: allocated per frame" flight bytesPerFrame 1024 B
   median "Headless flight of 20,000 blocks: peak memory" longFlight peakMiB 330 MiB
   median "Headless flight of 20,000 blocks: growth after the first 2,000 (level)" longFlight lateGrowthMiB 2 MiB
+  median "Headless flight of 20,000 blocks over new land: peak memory" newLand peakMiB 330 MiB
+  median "Headless flight of 20,000 blocks over new land: growth after the first 2,000" newLand lateGrowthMiB - MiB
   median "Headless night with 202 creatures: 99 % of frames" night p99Ms 4 ms
   median "Headless night with 202 creatures: slowest frame" night maxMs 16 ms
   median "Allocated per frame, standing in a settled world" settled bytesPerFrame 256 B

@@ -27,7 +27,8 @@ internal static class Scenarios
         switch (name)
         {
             case "flight": Flight(FlightBlocks, FlightBlocks / 2); break;
-            case "longFlight": Flight(LongFlightBlocks, FlightBlocks); break;
+            case "longFlight": Flight(LongFlightBlocks, FlightBlocks, Round); break;
+            case "newLand": Flight(LongFlightBlocks, FlightBlocks); break;
             case "night": Night(); break;
             case "settled": Settled(); break;
             default: throw new ArgumentException($"There is no scenario named {name}.");
@@ -35,10 +36,9 @@ internal static class Scenarios
     }
 
     /// <summary>
-    /// Over new land all the way: ahead until near the world's edge, then to the side, then back. The growth is counted from the
-    /// given distance on.
+    /// Along the route, over new land all the way unless another route is given. The growth is counted from the given distance on.
     /// </summary>
-    private static void Flight(int pBlocks, int pSettledAfter)
+    private static void Flight(int pBlocks, int pSettledAfter, Func<float, Vector2>? pRoute = null)
     {
         using var game = Start(CVoxmire.EGameMode.CreativeMode, _ => { });
         var terrain = game.Game.chunkRecycler.ActualChunkGenerator.terrainGenerator;
@@ -46,11 +46,12 @@ internal static class Scenarios
         Measure(FramesFor(pBlocks), frame =>
         {
             probe?.Look(frame, frame * BlocksPerFrame);
-            Vector2 place = AlongRoute(frame * BlocksPerFrame);
+            Vector2 place = (pRoute ?? AlongRoute)(frame * BlocksPerFrame);
             game.Position = new Vector3(place.X, terrain.GetRandomHeight((int)place.X, (int)place.Y) + Altitude, place.Y);
         }, FramesFor(pSettledAfter));
     }
 
+    // Ahead until near the world's edge, then to the side, then back.
     private static Vector2 AlongRoute(float pDistance)
     {
         Vector2 place = Vector2.Zero;
@@ -64,6 +65,15 @@ internal static class Scenarios
         }
 
         return place;
+    }
+
+    // A circle of one short flight round, from the start: after the first lap, everything in view has been seen before, so
+    // nothing that the world must remember is added and the process should stay level.
+    private static Vector2 Round(float pDistance)
+    {
+        const float radius = FlightBlocks / (2 * MathF.PI);
+        float angle = pDistance / radius;
+        return new Vector2(radius * (MathF.Cos(angle) - 1f), radius * MathF.Sin(angle));
     }
 
     private static int FramesFor(int pBlocks) => (int)(pBlocks / BlocksPerFrame);
