@@ -13,6 +13,24 @@ internal sealed class HeapProbe(TestGame pGame)
 
     private int nextBlocks;
 
+    // The process's resident memory apart from the mapped files: the collector's heap and what native code allocates.
+    private static string Rss()
+    {
+        var kib = new Dictionary<string, long>();
+        if (!File.Exists("/proc/self/status"))
+            return "";
+        foreach (string line in File.ReadLines("/proc/self/status"))
+        {
+            string[] parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (parts is [['R', 's', 's', ..] name, string figure, "kB"])
+                kib[name.TrimEnd(':')] = long.Parse(figure, CultureInfo.InvariantCulture);
+        }
+
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"anon {kib.GetValueOrDefault("RssAnon") >> 10} file {kib.GetValueOrDefault("RssFile") >> 10} shmem {kib.GetValueOrDefault("RssShmem") >> 10}");
+    }
+
     public void Look(int pFrame, float pBlocks)
     {
         if (pBlocks < nextBlocks)
@@ -26,7 +44,7 @@ internal sealed class HeapProbe(TestGame pGame)
             $"{pInfo.GenerationInfo[pGeneration].SizeAfterBytes / MiB}/{pInfo.GenerationInfo[pGeneration].FragmentationAfterBytes / MiB}");
         Console.Error.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"blocks {pBlocks:F0} frame {pFrame} ws {Environment.WorkingSet / MiB} private {System.Diagnostics.Process.GetCurrentProcess().PrivateMemorySize64 / MiB} " +
+            $"blocks {pBlocks:F0} frame {pFrame} ws {Environment.WorkingSet / MiB} {Rss()} private {System.Diagnostics.Process.GetCurrentProcess().PrivateMemorySize64 / MiB} " +
             $"committed {last.TotalCommittedBytes / MiB} heap {last.HeapSizeBytes / MiB} frag {last.FragmentedBytes / MiB} " +
             $"gen2 {Gen(last, 2)} loh {Gen(last, 3)} poh {Gen(last, 4)} | bg#{full.Index} gen2 {Gen(full, 2)} loh {Gen(full, 3)} " +
             $"gcs {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} " +
