@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
+using Voxmire.Platform;
 
 namespace Voxmire.Benchmarks;
 
@@ -31,6 +33,20 @@ internal sealed class HeapProbe(TestGame pGame)
             $"anon {kib.GetValueOrDefault("RssAnon") >> 10} file {kib.GetValueOrDefault("RssFile") >> 10} shmem {kib.GetValueOrDefault("RssShmem") >> 10}");
     }
 
+    // In MiB, what the geometry shelves have made, let go of and hold: all of them, then those of positions, texture places,
+    // indices, colours, collider triangles and collider bounds.
+    private static string Shelves()
+    {
+        (long, long, long)[] shelves = [Shelf<Vector3>(), Shelf<Vector2>(), Shelf<int>(), Shelf<Pixel>(), Shelf<Triangle>(), Shelf<byte>()];
+        var all = shelves.Aggregate((0L, 0L, 0L), (sum, shelf) => (sum.Item1 + shelf.Item1, sum.Item2 + shelf.Item2, sum.Item3 + shelf.Item3));
+        static string Figures((long Made, long LetGo, long Shelved) pShelf) => string.Create(
+            CultureInfo.InvariantCulture, $"{(double)pShelf.Made / MiB:F1}/{(double)pShelf.LetGo / MiB:F1}/{(double)pShelf.Shelved / MiB:F1}");
+        return $"shelves made/let go/held {Figures(all)} [{string.Join(' ', shelves.Select(Figures))}]";
+    }
+
+    private static (long Made, long LetGo, long Shelved) Shelf<T>()
+        where T : unmanaged => (ArrayShelf<T>.Turnover.Made, ArrayShelf<T>.Turnover.LetGo, ArrayShelf<T>.Shelved * Unsafe.SizeOf<T>());
+
     public void Look(int pFrame, float pBlocks)
     {
         if (pBlocks < nextBlocks)
@@ -48,6 +64,6 @@ internal sealed class HeapProbe(TestGame pGame)
             $"committed {last.TotalCommittedBytes / MiB} heap {last.HeapSizeBytes / MiB} frag {last.FragmentedBytes / MiB} " +
             $"gen2 {Gen(last, 2)} loh {Gen(last, 3)} poh {Gen(last, 4)} | bg#{full.Index} gen2 {Gen(full, 2)} loh {Gen(full, 3)} " +
             $"gcs {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} " +
-            $"columns {pGame.World.allChunks2D.Count} chunks {pGame.World.currentChunks.Count} writes {CVoxmire.Instance.storage.PendingWrites}"));
+            $"{Shelves()} columns {pGame.World.allChunks2D.Count} chunks {pGame.World.currentChunks.Count} writes {CVoxmire.Instance.storage.PendingWrites}"));
     }
 }

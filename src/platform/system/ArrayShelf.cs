@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Voxmire.Platform;
 
@@ -20,6 +21,9 @@ internal static class ArrayShelf<T> where T : unmanaged
 
     private static readonly Dictionary<int, Shelf> ByLength = [];
     private static long exchanges;
+
+    /// <summary>The bytes of the arrays that the shelf has made, and of those it has let go, since it began.</summary>
+    internal static (long Made, long LetGo) Turnover { get; private set; }
 
     /// <summary>The length of all the arrays on the shelf, added up.</summary>
     internal static long Shelved
@@ -45,7 +49,7 @@ internal static class ArrayShelf<T> where T : unmanaged
         {
             if (array.Length > 0)
                 ShelfOf(array.Length).Push(array);
-            array = needed == 0 ? [] : TakeSpare(length) ?? GC.AllocateUninitializedArray<T>(length, pinned: true);
+            array = needed == 0 ? [] : TakeSpare(length) ?? Make(length);
             if (++exchanges % ExchangesBetweenReviews == 0)
             {
                 foreach ((_, Shelf shelf) in ByLength)
@@ -63,7 +67,15 @@ internal static class ArrayShelf<T> where T : unmanaged
                 return spare;
         }
 
+        for (int length = pLength; length < pLength * MostSlack; length = LengthFor(length + 1))
+            ByLength.GetValueOrDefault(length)?.RanDry();
         return null;
+    }
+
+    private static T[] Make(int pLength)
+    {
+        Turnover = (Turnover.Made + (long)pLength * Unsafe.SizeOf<T>(), Turnover.LetGo);
+        return GC.AllocateUninitializedArray<T>(pLength, pinned: true);
     }
 
     // Powers of two and the lengths half way between them.
@@ -75,11 +87,17 @@ internal static class ArrayShelf<T> where T : unmanaged
 
     private static Shelf ShelfOf(int length) => ByLength.TryGetValue(length, out var shelf) ? shelf : ByLength[length] = new();
 
-    /// <summary>The arrays of one length, and how many of them lay unused since the last review.</summary>
+    /// <summary>The arrays of one length, how many of them lay unused since the last look, and how often it looks.</summary>
     private sealed class Shelf
     {
+        // About an hour of flight: what even the land of a long round wants again stays.
+        private const int SlowestPace = 64;
+
         private readonly Stack<T[]> arrays = new();
         private int fewest;
+        private int pace = 1;
+        private int reviewsPassed;
+        private bool letGo;
 
         public int Count => arrays.Count;
 
@@ -93,12 +111,29 @@ internal static class ArrayShelf<T> where T : unmanaged
             return true;
         }
 
+        // Arrays let go of were wanted after all: the land comes round again more slowly than the shelf looked. It looks a quarter
+        // as often from now on, so that what it counts as unused soon spans the whole round, at the cost of few arrays made again.
+        public void RanDry()
+        {
+            if (letGo)
+                (pace, letGo) = (Math.Min(pace * 4, SlowestPace), false);
+        }
+
         // Half of those that nobody took since the last look go, so that a surplus fades over minutes rather than at once,
         // in case the land ahead asks for it again.
         public void Review()
         {
+            if (++reviewsPassed < pace)
+                return;
+
+            reviewsPassed = 0;
             for (int surplus = (fewest + 1) / 2; surplus > 0; surplus--)
-                arrays.Pop();
+            {
+                T[] array = arrays.Pop();
+                Turnover = (Turnover.Made, Turnover.LetGo + (long)array.Length * Unsafe.SizeOf<T>());
+                letGo = true;
+            }
+
             fewest = arrays.Count;
         }
     }

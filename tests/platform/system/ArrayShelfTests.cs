@@ -59,6 +59,29 @@ public sealed class ArrayShelfTests
         Assert.All(seen, array => Assert.InRange(array.Length, 1400, 2799));
     }
 
+    [Fact]
+    public void What_a_flight_round_wants_again_each_lap_is_not_made_again()
+    {
+        // Each lap passes a hill whose meshes want large arrays, then minutes of plain where other owners turn over small ones.
+        // The hill's arrays lie unused for longer than the shelf looks at once, yet they are wanted again on every lap.
+        var hill = Owners<Lap>(64);
+        var plain = Owners<Lap>(4);
+        long before = 0;
+        for (int lap = 0; lap < 10; lap++)
+        {
+            if (lap == 6)
+                before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < hill.Length; i++)
+                ArrayShelf<Lap>.Fit(ref hill[i], 3000);
+            for (int i = 0; i < hill.Length; i++)
+                ArrayShelf<Lap>.Fit(ref hill[i], 0);
+            for (int round = 0; round < 150_000; round++)
+                ArrayShelf<Lap>.Fit(ref plain[round % plain.Length], round / plain.Length % 2 == 0 ? 100 : 700);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static T[][] Owners<T>(int pCount) => [.. Enumerable.Repeat(Array.Empty<T>(), pCount)];
 
     // Each test has a shelf of its own, since a shelf is shared by every owner of its element.
@@ -67,4 +90,6 @@ public sealed class ArrayShelfTests
     private readonly record struct Swing(int Height);
 
     private readonly record struct Shrink(int Height);
+
+    private readonly record struct Lap(int Height);
 }
