@@ -6,7 +6,9 @@ namespace Voxmire.Platform;
 /// <summary>
 /// Lends arrays for the geometry of chunks, which is refilled at every size in turn and lives for minutes. They are pinned, since
 /// copying megabytes of them from one generation to the next would make a collection outlast a frame. The shelf keeps what is
-/// taken again within a while, not the most that it ever held: what the land of an hour ago needed is let go, bit by bit.
+/// taken again within a while, not the most that it ever held: what the land of an hour ago needed is let go, bit by bit. How long
+/// a while is, each length learns: one whose arrays were let go and then wanted again waits longer before it lets go once more,
+/// so that land which comes round again, as on a flight in circles or back and forth, finds its arrays still there.
 /// </summary>
 internal static class ArrayShelf<T> where T : unmanaged
 {
@@ -90,7 +92,7 @@ internal static class ArrayShelf<T> where T : unmanaged
     /// <summary>The arrays of one length, how many of them lay unused since the last look, and how often it looks.</summary>
     private sealed class Shelf
     {
-        // About an hour of flight: what even the land of a long round wants again stays.
+        // At most about an hour of flight between looks, so that even what the land of a long round wants again stays.
         private const int SlowestPace = 64;
 
         private readonly Stack<T[]> arrays = new();
