@@ -64,6 +64,21 @@ internal sealed class HeapProbe(TestGame pGame)
             $"committed {last.TotalCommittedBytes / MiB} heap {last.HeapSizeBytes / MiB} frag {last.FragmentedBytes / MiB} " +
             $"gen2 {Gen(last, 2)} loh {Gen(last, 3)} poh {Gen(last, 4)} | bg#{full.Index} gen2 {Gen(full, 2)} loh {Gen(full, 3)} " +
             $"gcs {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} " +
-            $"{Shelves()} columns {pGame.World.allChunks2D.Count} chunks {pGame.World.currentChunks.Count} writes {CVoxmire.Instance.storage.PendingWrites}"));
+            $"{Shelves()} columns {pGame.World.allChunks2D.Count} chunks {pGame.World.currentChunks.Count} writes {CVoxmire.Instance.storage.PendingWrites} " +
+            $"boxes {CellBoxes()}"));
+    }
+
+    // The box colliders of single cells that the chunk objects carry, switched on or kept as spares.
+    private int CellBoxes()
+    {
+        int count = 0;
+        foreach (Transform chunk in pGame.World.chunkContainer.Children)
+        {
+            BoxCollider? whole = chunk.Owner.Get<CChunk>()?.mainBoxCollider;
+            foreach (Component part in chunk.Owner.Components)
+                count += part is BoxCollider && part != whole ? 1 : 0;
+        }
+
+        return count;
     }
 }

@@ -38,6 +38,28 @@ public abstract class Component
         Owner.Remove(this);
     }
 
+    /// <summary>
+    /// Takes this component off its object and puts it on another, at the end of its list. It is not created again, and it goes on
+    /// enabled or not as it was: what a pool keeps can serve any object, rather than be made anew for each.
+    /// </summary>
+    public void MoveTo(SceneObject owner)
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        ObjectDisposedException.ThrowIf(owner.IsDestroyed, owner);
+        if (owner == Owner)
+            return;
+
+        // It leaves as it would when switched off, and then comes on where it is now.
+        bool on = enabled;
+        Enabled = false;
+        Owner.Remove(this);
+        Owner = owner;
+        owner.Take(this);
+        enabled = on;
+        Settle();
+        OnLayerChanged();
+    }
+
     public override string ToString() => $"{GetType().Name} on {Owner}";
 
     /// <summary>Runs once, when the object is first active and its fields are all set, even if the component is disabled.</summary>

@@ -69,4 +69,6 @@ public sealed partial class SceneObject
     }
 
     internal void Remove(Component component) => components.Remove(component);
+
+    internal void Take(Component component) => components.Add(component);
 }

@@ -9,7 +9,6 @@ public sealed partial class Transform
     private Matrix4x4 matrix;
     private Quaternion rotation;
     private bool stale = true;
-    private List<ITransformWatcher>? watchers;
 
     internal Transform(SceneObject owner) => Owner = owner;
 
@@ -120,10 +119,6 @@ public sealed partial class Transform
             Rotation = Rotations.Facing(direction);
     }
 
-    public void Watch(ITransformWatcher watcher) => (watchers ??= []).Add(watcher);
-
-    public void Unwatch(ITransformWatcher watcher) => watchers?.Remove(watcher);
-
     public override string ToString() => Owner.ToString();
 
     private void Invalidate()
@@ -132,8 +127,11 @@ public sealed partial class Transform
         if (stale)
             return;
         stale = true;
-        for (int i = 0; i < watchers?.Count; i++)
-            watchers[i].OnTransformChanged();
+        foreach (var component in Owner.Components)
+        {
+            if (component.IsLive && component is ITransformWatcher watcher)
+                watcher.OnTransformChanged();
+        }
         foreach (var child in Children)
             child.Invalidate();
     }

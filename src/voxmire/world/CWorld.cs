@@ -31,6 +31,9 @@ public sealed partial class CWorld : CGameBehaviour
 
     internal CChunkBuffers chunkBuffers { get; } = new();
 
+    /// <summary>The plants' colliders that chunks let go of, switched off, each still on the chunk object that last held it.</summary>
+    internal Stack<BoxCollider> spareBoxColliders { get; } = new();
+
     public bool IsEditor => GameMode is CVoxmire.EGameMode.EditorPoi or CVoxmire.EGameMode.EditorMap;
 
     /// <summary>The name of the world's folder; empty for a fresh editor map.</summary>

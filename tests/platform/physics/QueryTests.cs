@@ -76,6 +76,36 @@ public class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void A_collider_moved_to_another_object_is_found_only_where_it_went_and_as_it_was()
+    {
+        var box = Scenery.Box(new(0, 0, 5), Vector3.One);
+        SceneObject first = box.Owner;
+        var second = new SceneObject("Second");
+        second.Transform.Position = new(0, 0, 9);
+        Assert.Same(box, Ahead());
+
+        box.MoveTo(second);
+        Assert.Equal((0, second), (first.Components.Length, box.Owner));
+        Assert.Same(box, Ahead());
+        Assert.Equal(9, box.Bounds.Center.Z);
+        first.Transform.Position = new(0, 0, 2);
+        Assert.Equal(9, box.Bounds.Center.Z);
+
+        // Switched off, it stays off, and waits for its new object to be switched on.
+        box.Enabled = false;
+        var third = new SceneObject("Third", active: false) { Layer = Layers.Unpickable };
+        third.Transform.Position = new(0, 0, 3);
+        box.MoveTo(third);
+        Assert.Null(Ahead(Layers.EveryMask));
+        box.Enabled = true;
+        Assert.Null(Ahead(Layers.EveryMask));
+        third.Active = true;
+        Assert.Null(Ahead());
+        Assert.Same(box, Ahead(Layers.EveryMask));
+        Assert.Equal((true, 3f), (box.IsCreated, box.Bounds.Center.Z));
+    }
+
+    [Fact]
     public void A_turned_and_scaled_mesh_is_hit_where_it_shows()
     {
         var mesh = new Scenery().Ramp(Vector3.Zero, Vector3.One).Place();

@@ -138,6 +138,51 @@ public class StreamingTests
     }
 
     [Fact]
+    public void Plant_colliders_that_a_chunk_let_go_of_serve_the_plants_of_any_other_chunk()
+    {
+        using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
+        game.Settle();
+        int before = PlantColliders();
+        SceneObject meadow = Plant(Sky).Owner;
+        int planted = PlantColliders() - before;
+        game.Unload(Sky);
+
+        // Another chunk object takes the next meadow.
+        CPosition3 elsewhere = Sky + new CPosition3(30, 20, -20);
+        CChunk other = Plant(elsewhere);
+        Assert.NotSame(meadow, other.Owner);
+        Assert.Equal((100, 100), (planted, PlantColliders() - before));
+
+        // A collider that served another chunk catches the aim as its new plant's own, and goes with it.
+        CPosition3 plant = elsewhere + new CPosition3(3, 1, 4);
+        Assert.True(AimDown(plant) is { } hit && hit.IsTriggerHit() && hit.Target == other.Owner);
+        Assert.Equal(EBlockType.WheatStage4, game.TypeAt(plant));
+        game.World.RemoveBlock(plant, ESource.PlayerOrNPC);
+        game.Settle();
+        Assert.True(AimDown(plant) is { } floor && floor.IsColliderHit());
+        Assert.Equal(plant.y - 0.5f, AimDown(plant)!.Value.Point.Y, 3);
+
+        Hit? AimDown(CPosition3 pCell) =>
+            Collisions.CastRay(pCell.ToVector3() + Vector3.Up * 3f, Vector3.Down, 10f, out Hit hit, LayerMasks.Chunk, Triggers.Include)
+                ? hit : null;
+
+        CChunk Plant(CPosition3 pOrigin)
+        {
+            for (int i = 0; i < CConfigGame.World.C_CHUNK_AREA; i++)
+            {
+                game.Put(EBlockType.Stones, pOrigin + new CPosition3(i % 10, 0, i / 10));
+                game.Put(EBlockType.WheatStage4, pOrigin + new CPosition3(i % 10, 1, i / 10));
+            }
+
+            game.Settle();
+            return game.ChunkAt(pOrigin);
+        }
+
+        int PlantColliders() => game.World.chunkContainer.Children.ToArray().Sum(chunk =>
+            chunk.Owner.Components.ToArray().Count(part => part is BoxCollider && part != chunk.Owner.Get<CChunk>()!.mainBoxCollider));
+    }
+
+    [Fact]
     public void A_buried_chunk_is_only_a_solid_box_until_the_player_digs_towards_it()
     {
         using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);

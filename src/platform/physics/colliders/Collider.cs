@@ -110,14 +110,12 @@ public abstract class Collider : Component, ITransformWatcher
 
     protected override void OnEnable()
     {
-        Transform.Watch(this);
         NoteChange();
         triggerWatch?.IsOn = true;
     }
 
     protected override void OnDisable()
     {
-        Transform.Unwatch(this);
         NoteChange();
         triggerWatch?.IsOn = false;
     }

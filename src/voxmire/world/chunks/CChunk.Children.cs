@@ -6,7 +6,6 @@ public partial class CChunk
     private Dictionary<CPosition3, CTorchLight>? lights;
     private Dictionary<CPosition3, List<Transform>>? arrows;
     private Dictionary<CPosition3, BoxCollider>? boxColliders;
-    private Stack<BoxCollider>? spareBoxColliders;
 
     /// <summary>Lights a torch's cell, unless it is lit already.</summary>
     public void AddLight(CPosition3 pBlockPos)
@@ -109,13 +108,14 @@ public partial class CChunk
         var cell = new CPosition3(x, y, z);
         RemoveBoxCollider(cell);
         boxColliders ??= [];
-        if (spareBoxColliders?.TryPop(out BoxCollider? box) != true)
+        if (!world.spareBoxColliders.TryPop(out BoxCollider? box))
         {
             boxColliders.Add(cell, Owner.Add(new BoxCollider { Center = cell.ToVector3(), Size = Vector3.One, IsTrigger = pHasTrigger }));
             return;
         }
 
-        box!.Center = cell.ToVector3();
+        box.MoveTo(Owner);
+        box.Center = cell.ToVector3();
         box.IsTrigger = pHasTrigger;
         box.Enabled = true;
         boxColliders.Add(cell, box);
@@ -127,12 +127,13 @@ public partial class CChunk
             KeepBoxCollider(box);
     }
 
-    // Switched off and kept for the next plant of this chunk object, in this life or a later one: made and dropped anew,
-    // the colliders of a meadow would leave the long-lived heap full of holes as the player travels.
+    // Switched off and kept for the next plant of any chunk: made and dropped anew, the colliders of a meadow would leave the
+    // long-lived heap full of holes as the player travels, and kept by each chunk object, they would grow to the most plants that
+    // each ever held, which only rises the longer the flight.
     private void KeepBoxCollider(BoxCollider pBox)
     {
         pBox.Enabled = false;
-        (spareBoxColliders ??= new()).Push(pBox);
+        world.spareBoxColliders.Push(pBox);
     }
 
     private static void DropArrows(List<Transform> pArrows)
