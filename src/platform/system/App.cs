@@ -57,9 +57,11 @@ public static partial class App
         machine = null;
     }
 
-    /// <summary>Frees unused memory without stalling a frame of play.</summary>
+    /// <summary>Frees unused memory, the collector's and the C library's, without stalling a frame of play.</summary>
     public static void CollectGarbage()
     {
+        FreedMemory.HandBack();
+
         // Behind a loading screen a pause goes unseen, and moves what was loaded out of the way of later collections.
         if (Drawing.IsLoading)
         {
