@@ -60,8 +60,6 @@ public static partial class App
     /// <summary>Frees unused memory, the collector's and the C library's, without stalling a frame of play.</summary>
     public static void CollectGarbage()
     {
-        FreedMemory.HandBack();
-
         // Behind a loading screen a pause goes unseen, and moves what was loaded out of the way of later collections.
         if (Drawing.IsLoading)
         {
@@ -79,5 +77,9 @@ public static partial class App
         }
         if (GCSettings.LatencyMode != GCLatencyMode.Batch)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+        // Not behind a loading screen: loading takes and frees much native memory, and takes most of it again soon after.
+        if (!Drawing.IsLoading)
+            FreedMemory.HandBack();
     }
 }
