@@ -71,7 +71,7 @@ internal sealed class HeapProbe(TestGame pGame)
             $"{pInfo.GenerationInfo[pGeneration].SizeAfterBytes / MiB}/{pInfo.GenerationInfo[pGeneration].FragmentationAfterBytes / MiB}");
         Console.Error.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"blocks {pBlocks:F0} frame {pFrame} ws {Environment.WorkingSet / MiB} {Rss()} malloc {MallocKiB() >> 10} private {System.Diagnostics.Process.GetCurrentProcess().PrivateMemorySize64 / MiB} " +
+            $"blocks {pBlocks:F0} frame {pFrame} ws {Environment.WorkingSet / MiB} {Rss()} malloc {MallocKiB() >> 10} compiled {System.Runtime.JitInfo.GetCompiledMethodCount()} private {System.Diagnostics.Process.GetCurrentProcess().PrivateMemorySize64 / MiB} " +
             $"committed {last.TotalCommittedBytes / MiB} heap {last.HeapSizeBytes / MiB} frag {last.FragmentedBytes / MiB} " +
             $"gen2 {Gen(last, 2)} loh {Gen(last, 3)} poh {Gen(last, 4)} | bg#{full.Index} gen2 {Gen(full, 2)} loh {Gen(full, 3)} " +
             $"gcs {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} " +
