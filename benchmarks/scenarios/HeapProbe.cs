@@ -47,9 +47,36 @@ internal sealed class HeapProbe(TestGame pGame)
     private static (long Made, long LetGo, long Shelved) Shelf<T>()
         where T : unmanaged => (ArrayShelf<T>.Turnover.Made, ArrayShelf<T>.Turnover.LetGo, ArrayShelf<T>.Shelved * Unsafe.SizeOf<T>());
 
-    public void Look(int pFrame, float pBlocks)
+    // What the C allocator holds resident: its first heap, and the 64 MiB heaps that it gives other threads, each at an address
+    // that is a multiple of its size.
+    private static long MallocKiB()
     {
-        if (pBlocks < nextBlocks)
+        const long arenaSize = 64 << 20;
+        if (!File.Exists("/proc/self/smaps"))
+            return 0;
+        long kib = 0;
+        bool counted = false;
+        foreach (string line in File.ReadLines("/proc/self/smaps"))
+        {
+            string[] parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length >= 5 && parts[0].Contains('-') && !parts[0].EndsWith(':'))
+            {
+                long start = long.Parse(parts[0][..parts[0].IndexOf('-')], NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+                counted = parts is [_, "rw-p", _, _, _, "[heap]"] || (parts.Length == 5 && parts[1] == "rw-p" && start % arenaSize == 0);
+            }
+            else if (counted && parts is ["Anonymous:", string figure, "kB"])
+            {
+                kib += long.Parse(figure, CultureInfo.InvariantCulture);
+            }
+        }
+
+        return kib;
+    }
+
+    /// <summary>Looks every thousand blocks, and always when <paramref name="pLast"/> is set.</summary>
+    public void Look(int pFrame, float pBlocks, bool pLast = false)
+    {
+        if (pBlocks < nextBlocks && !pLast)
             return;
 
         nextBlocks += EVERY_BLOCKS;
@@ -60,7 +87,7 @@ internal sealed class HeapProbe(TestGame pGame)
             $"{pInfo.GenerationInfo[pGeneration].SizeAfterBytes / MiB}/{pInfo.GenerationInfo[pGeneration].FragmentationAfterBytes / MiB}");
         Console.Error.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"blocks {pBlocks:F0} frame {pFrame} ws {Environment.WorkingSet / MiB} {Rss()} private {System.Diagnostics.Process.GetCurrentProcess().PrivateMemorySize64 / MiB} " +
+            $"blocks {pBlocks:F0} frame {pFrame} ws {Environment.WorkingSet / MiB} {Rss()} malloc {MallocKiB() >> 10} compiled {System.Runtime.JitInfo.GetCompiledMethodCount()} private {System.Diagnostics.Process.GetCurrentProcess().PrivateMemorySize64 / MiB} " +
             $"committed {last.TotalCommittedBytes / MiB} heap {last.HeapSizeBytes / MiB} frag {last.FragmentedBytes / MiB} " +
             $"gen2 {Gen(last, 2)} loh {Gen(last, 3)} poh {Gen(last, 4)} | bg#{full.Index} gen2 {Gen(full, 2)} loh {Gen(full, 3)} " +
             $"gcs {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} " +

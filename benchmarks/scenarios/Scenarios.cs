@@ -43,12 +43,14 @@ internal static class Scenarios
         using var game = Start(CVoxmire.EGameMode.CreativeMode, _ => { });
         var terrain = game.Game.chunkRecycler.ActualChunkGenerator.terrainGenerator;
         var probe = Environment.GetEnvironmentVariable("VOXMIRE_PROBE") is not null ? new HeapProbe(game) : null;
-        Measure(FramesFor(pBlocks), frame =>
+        int frames = FramesFor(pBlocks);
+        Measure(frames, frame =>
         {
             probe?.Look(frame, frame * BlocksPerFrame);
             Vector2 place = (pRoute ?? AlongRoute)(frame * BlocksPerFrame);
             game.Position = new Vector3(place.X, terrain.GetRandomHeight((int)place.X, (int)place.Y) + Altitude, place.Y);
         }, FramesFor(pSettledAfter));
+        probe?.Look(frames, pBlocks, pLast: true);
     }
 
     // Ahead until near the world's edge, then to the side, then back.

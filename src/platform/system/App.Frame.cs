@@ -30,6 +30,7 @@ public static partial class App
         Routine.Resume(Wait.Until.EndOfFrame);
         Stage.DestroyDoomed();
         Stage.LoadRequested();
+        FreedMemory.AfterFrame();
     }
 
     private static void RunPhysicsStep()

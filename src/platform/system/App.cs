@@ -57,7 +57,7 @@ public static partial class App
         machine = null;
     }
 
-    /// <summary>Frees unused memory without stalling a frame of play.</summary>
+    /// <summary>Frees unused memory, the collector's and the C library's, without stalling a frame of play.</summary>
     public static void CollectGarbage()
     {
         // Behind a loading screen a pause goes unseen, and moves what was loaded out of the way of later collections.
@@ -77,5 +77,9 @@ public static partial class App
         }
         if (GCSettings.LatencyMode != GCLatencyMode.Batch)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+        // Not behind a loading screen: loading takes and frees much native memory, and takes most of it again soon after.
+        if (!Drawing.IsLoading)
+            FreedMemory.HandBack();
     }
 }

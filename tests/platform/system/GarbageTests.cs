@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+
 namespace Voxmire.Platform.Tests;
 
 public sealed class GarbageTests
@@ -28,5 +31,63 @@ public sealed class GarbageTests
 
         Assert.InRange(GC.GetGCMemoryInfo().GenerationInfo[3].FragmentationAfterBytes, 0, 4 << 20);
         GC.KeepAlive(kept);
+    }
+
+    [Fact]
+    public void Collecting_garbage_gives_the_system_back_what_native_code_freed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // Blocks too small for a mapping of their own, as a compiler takes them, most of them freed between some that live on:
+        // the C library keeps their pages for the thread to take again.
+        const int BLOCKS = 512;
+        const int BLOCK = 64 << 10;
+        const int KEPT_EVERY = 16;
+        var blocks = new nint[BLOCKS];
+        var thread = new Thread(() =>
+        {
+            var content = new byte[BLOCK];
+            Array.Fill(content, (byte)1);
+            for (int i = 0; i < BLOCKS; i++)
+            {
+                blocks[i] = Marshal.AllocHGlobal(BLOCK);
+                Marshal.Copy(content, 0, blocks[i], BLOCK);
+            }
+            for (int i = 0; i < BLOCKS; i++)
+            {
+                if (i % KEPT_EVERY != KEPT_EVERY - 1)
+                    Marshal.FreeHGlobal(blocks[i]);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        long given = ResidentBytesAround(blocks[0]) - BLOCKS * BLOCK / 2;
+
+        App.CollectGarbage();
+
+        for (long deadline = Environment.TickCount64 + 10_000; ResidentBytesAround(blocks[0]) > given && Environment.TickCount64 < deadline;)
+            Thread.Sleep(10);
+        long left = ResidentBytesAround(blocks[0]);
+        for (int i = KEPT_EVERY - 1; i < BLOCKS; i += KEPT_EVERY)
+            Marshal.FreeHGlobal(blocks[i]);
+        Assert.InRange(left, 0, given);
+    }
+
+    // Of the mapping that holds the address: the collector's own memory, which it gives back as it sees fit, lies elsewhere.
+    private static long ResidentBytesAround(nint pAddress)
+    {
+        bool around = false;
+        foreach (string line in File.ReadLines("/proc/self/smaps"))
+        {
+            string[] parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts[0].Split('-') is [string start, string end] && !parts[0].EndsWith(':'))
+                around = ulong.Parse(start, NumberStyles.HexNumber, CultureInfo.InvariantCulture) <= (ulong)pAddress &&
+                    (ulong)pAddress < ulong.Parse(end, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+            else if (around && parts is ["Rss:", string kib, "kB"])
+                return long.Parse(kib, CultureInfo.InvariantCulture) << 10;
+        }
+
+        throw new InvalidOperationException("The address is in no mapping.");
     }
 }

@@ -97,7 +97,9 @@ public class StreamingTests
         using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
         CChunk chunk = game.ChunkAt(game.Put(EBlockType.Stones, Sky)!.globalPosition);
         var spares = new CSpareCells();
-        CBlock[] cells = [.. Enumerable.Range(0, 100_000).Select(_ => spares.Take(chunk, 0, 0, 0))];
+
+        // In flight the spares swing by the cells of some six hundred chunks as the land below rises and falls.
+        CBlock[] cells = [.. Enumerable.Range(0, 400_000).Select(_ => spares.Take(chunk, 0, 0, 0))];
 
         // Kept in one array that doubles, they would also cost each smaller copy on the way, on the large-object heap.
         long before = GC.GetAllocatedBytesForCurrentThread();
