@@ -8,11 +8,13 @@ public sealed class CChunkRecycler : CGameBehaviour
 {
     // Long-lived memory that the land left behind may take before it is looked through. That heap fills slowly, so the collector
     // seldom looks through it by itself, and until it does every chunk that left the world adds a little to the process.
-    private const long LEFT_BEHIND_WORTH_COLLECTING = 4 << 20;
+    private const long LEFT_BEHIND_WORTH_COLLECTING = 2 << 20;
 
-    // Where the collector's figures keep the long-lived generation and the heap of large objects.
+    // Where the collector's figures keep the long-lived generation, the heap of large objects and that of pinned ones, where the
+    // geometry of chunks lives.
     private const int LONG_LIVED = 2;
     private const int LARGE_OBJECTS = 3;
+    private const int PINNED = 4;
 
     private readonly Queue<CChunk> chunksQueue = new();
     private readonly HashQueue<CChunk> chunksToRemove = new();
@@ -162,7 +164,8 @@ public sealed class CChunkRecycler : CGameBehaviour
     }
 
     private static long LongLived(GCMemoryInfo pInfo) =>
-        pInfo.GenerationInfo[LONG_LIVED].SizeAfterBytes + pInfo.GenerationInfo[LARGE_OBJECTS].SizeAfterBytes;
+        pInfo.GenerationInfo[LONG_LIVED].SizeAfterBytes + pInfo.GenerationInfo[LARGE_OBJECTS].SizeAfterBytes +
+        pInfo.GenerationInfo[PINNED].SizeAfterBytes;
 
     private CPosition3 PlayerCell() => new(playerTransform.Position, pRound: false);
 
