@@ -7,16 +7,11 @@ public sealed class ArrayShelfTests
     {
         // A flight over a hill: meshes of one size, then none of that size for good.
         var hill = Owners<Hill>(200);
-        for (int i = 0; i < hill.Length; i++)
-            ArrayShelf<Hill>.Fit(ref hill[i], 5000);
-        for (int i = 0; i < hill.Length; i++)
-            ArrayShelf<Hill>.Fit(ref hill[i], 0);
+        FillAndEmpty(hill, 5000);
         Assert.Equal(hill.Length * 6144, ArrayShelf<Hill>.Shelved);
 
         // Minutes over the plain beyond keep a few owners busy at other sizes.
-        var plain = Owners<Hill>(4);
-        for (int round = 0; round < 600_000; round++)
-            ArrayShelf<Hill>.Fit(ref plain[round % plain.Length], round / plain.Length % 2 == 0 ? 100 : 700);
+        TurnOver(Owners<Hill>(4), 600_000);
 
         Assert.InRange(ArrayShelf<Hill>.Shelved, 0, 8 * 1024);
     }
@@ -31,13 +26,10 @@ public sealed class ArrayShelfTests
         {
             if (swing == 1)
                 before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < owners.Length; i++)
-                ArrayShelf<Swing>.Fit(ref owners[i], 3000);
-            for (int i = 0; i < owners.Length; i++)
-                ArrayShelf<Swing>.Fit(ref owners[i], 0);
+            FillAndEmpty(owners, 3000);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertNothingMadeSince(before);
     }
 
     [Fact]
@@ -55,7 +47,7 @@ public sealed class ArrayShelfTests
         for (int i = 0; i < coming.Length; i++)
             ArrayShelf<Shrink>.Fit(ref coming[i], 3000);
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertNothingMadeSince(before);
         Assert.All(seen, array => Assert.InRange(array.Length, 1400, 2799));
     }
 
@@ -71,18 +63,37 @@ public sealed class ArrayShelfTests
         {
             if (lap == 6)
                 before = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < hill.Length; i++)
-                ArrayShelf<Lap>.Fit(ref hill[i], 3000);
-            for (int i = 0; i < hill.Length; i++)
-                ArrayShelf<Lap>.Fit(ref hill[i], 0);
-            for (int round = 0; round < 150_000; round++)
-                ArrayShelf<Lap>.Fit(ref plain[round % plain.Length], round / plain.Length % 2 == 0 ? 100 : 700);
+            FillAndEmpty(hill, 3000);
+            TurnOver(plain, 150_000);
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        AssertNothingMadeSince(before);
     }
 
     private static T[][] Owners<T>(int pCount) => [.. Enumerable.Repeat(Array.Empty<T>(), pCount)];
+
+    // Every owner meshed at one size, then left.
+    private static void FillAndEmpty<T>(T[][] pOwners, int pLength)
+        where T : unmanaged
+    {
+        for (int i = 0; i < pOwners.Length; i++)
+            ArrayShelf<T>.Fit(ref pOwners[i], pLength);
+        for (int i = 0; i < pOwners.Length; i++)
+            ArrayShelf<T>.Fit(ref pOwners[i], 0);
+    }
+
+    // A few owners busy at two small sizes in turn, as over a plain.
+    private static void TurnOver<T>(T[][] pOwners, int pRounds)
+        where T : unmanaged
+    {
+        for (int round = 0; round < pRounds; round++)
+            ArrayShelf<T>.Fit(ref pOwners[round % pOwners.Length], round / pOwners.Length % 2 == 0 ? 100 : 700);
+    }
+
+    // A collection begun on another thread may count the unused rest of this thread's allocation window, some kilobytes; one
+    // array of the large lengths made again would be more.
+    private static void AssertNothingMadeSince(long pBefore) =>
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - pBefore, 0, 8 << 10);
 
     // Each test has a shelf of its own, since a shelf is shared by every owner of its element.
     private readonly record struct Hill(int Height);
