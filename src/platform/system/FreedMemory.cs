@@ -14,24 +14,37 @@ internal static partial class FreedMemory
     // work, and stops once it has done with what play makes hot.
     private const int FramesBetweenLooks = 600;
 
+    // The compiler keeps what a burst took for some seconds after its last method, and frees it with no method compiled since:
+    // the looks go on handing back for a while after the burst, about a minute and a half of play.
+    private const int LooksAfterCompiling = 8;
+
     // Started at the first need, since most runs of the game on other systems or C libraries never have one.
     private static readonly Lazy<AutoResetEvent> Asked = new(StartTrimmer);
 
     private static bool unsupported;
     private static int framesSinceLook;
-    private static long compiledAtHandBack;
+    private static long compiledAtLastLook;
+    private static int looksSinceCompiling = LooksAfterCompiling;
 
-    /// <summary>Now and then, hands back if the runtime's compiler has been at work since the last time.</summary>
+    /// <summary>How many methods the runtime has compiled; tests stand in for the compiler.</summary>
+    internal static Func<long> Compiled { get; set; } = static () => JitInfo.GetCompiledMethodCount();
+
+    /// <summary>Now and then, hands back if the runtime's compiler has been at work lately.</summary>
     public static void AfterFrame()
     {
         if (++framesSinceLook < FramesBetweenLooks)
             return;
         framesSinceLook = 0;
-        long compiled = JitInfo.GetCompiledMethodCount();
-        if (compiled == compiledAtHandBack || Drawing.IsLoading)
+        long compiled = Compiled();
+        if (compiled != compiledAtLastLook)
+            (compiledAtLastLook, looksSinceCompiling) = (compiled, 0);
+        else if (looksSinceCompiling < LooksAfterCompiling)
+            looksSinceCompiling++;
+        else
             return;
-        compiledAtHandBack = compiled;
-        HandBack();
+
+        if (!Drawing.IsLoading)
+            HandBack();
     }
 
     /// <summary>Asks a thread of its own to hand back, so that no frame waits for it. Does nothing off Linux.</summary>

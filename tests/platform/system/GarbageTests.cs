@@ -39,39 +39,95 @@ public sealed class GarbageTests
         if (!OperatingSystem.IsLinux())
             return;
 
-        // Blocks too small for a mapping of their own, as a compiler takes them, most of them freed between some that live on:
-        // the C library keeps their pages for the thread to take again.
-        const int BLOCKS = 512;
-        const int BLOCK = 64 << 10;
-        const int KEPT_EVERY = 16;
-        var blocks = new nint[BLOCKS];
-        var thread = new Thread(() =>
-        {
-            var content = new byte[BLOCK];
-            Array.Fill(content, (byte)1);
-            for (int i = 0; i < BLOCKS; i++)
-            {
-                blocks[i] = Marshal.AllocHGlobal(BLOCK);
-                Marshal.Copy(content, 0, blocks[i], BLOCK);
-            }
-            for (int i = 0; i < BLOCKS; i++)
-            {
-                if (i % KEPT_EVERY != KEPT_EVERY - 1)
-                    Marshal.FreeHGlobal(blocks[i]);
-            }
-        });
-        thread.Start();
-        thread.Join();
-        long given = ResidentBytesAround(blocks[0]) - BLOCKS * BLOCK / 2;
-
+        using var scratch = new Scratch();
         App.CollectGarbage();
+        Assert.True(scratch.IsGivenBack(), $"{scratch.Resident} bytes still resident.");
+    }
 
-        for (long deadline = Environment.TickCount64 + 10_000; ResidentBytesAround(blocks[0]) > given && Environment.TickCount64 < deadline;)
-            Thread.Sleep(10);
-        long left = ResidentBytesAround(blocks[0]);
-        for (int i = KEPT_EVERY - 1; i < BLOCKS; i += KEPT_EVERY)
-            Marshal.FreeHGlobal(blocks[i]);
-        Assert.InRange(left, 0, given);
+    [Fact]
+    public void What_the_compiler_frees_a_while_after_its_last_method_is_given_back_too()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        long compiled = 0;
+        FreedMemory.Compiled = () => compiled;
+        try
+        {
+            for (int look = 0; look < 3; look++)
+            {
+                compiled += 100;
+                Look();
+            }
+
+            // Some seconds on, with nothing compiled since, the compiler lets go of what the burst took.
+            using var scratch = new Scratch();
+            Look();
+            Look();
+            Assert.True(scratch.IsGivenBack(), $"{scratch.Resident} bytes still resident.");
+        }
+        finally
+        {
+            FreedMemory.Compiled = static () => System.Runtime.JitInfo.GetCompiledMethodCount();
+        }
+
+        static void Look()
+        {
+            for (int frame = 0; frame < 600; frame++)
+                FreedMemory.AfterFrame();
+        }
+    }
+
+    /// <summary>
+    /// Blocks too small for a mapping of their own, as a compiler takes them, most of them freed between some that live on: the C
+    /// library keeps their pages for the thread that freed them to take again.
+    /// </summary>
+    private sealed class Scratch : IDisposable
+    {
+        private const int BLOCKS = 512;
+        private const int BLOCK = 64 << 10;
+        private const int KEPT_EVERY = 16;
+
+        private readonly nint[] blocks = new nint[BLOCKS];
+        private readonly long given;
+
+        public Scratch()
+        {
+            var thread = new Thread(() =>
+            {
+                var content = new byte[BLOCK];
+                Array.Fill(content, (byte)1);
+                for (int i = 0; i < BLOCKS; i++)
+                {
+                    blocks[i] = Marshal.AllocHGlobal(BLOCK);
+                    Marshal.Copy(content, 0, blocks[i], BLOCK);
+                }
+                for (int i = 0; i < BLOCKS; i++)
+                {
+                    if (i % KEPT_EVERY != KEPT_EVERY - 1)
+                        Marshal.FreeHGlobal(blocks[i]);
+                }
+            });
+            thread.Start();
+            thread.Join();
+            given = Resident - BLOCKS * BLOCK / 2;
+        }
+
+        public long Resident => ResidentBytesAround(blocks[0]);
+
+        /// <summary>Whether half the freed pages went back within a while: the hand-back runs on a thread of its own.</summary>
+        public bool IsGivenBack()
+        {
+            for (long deadline = Environment.TickCount64 + 10_000; Resident > given && Environment.TickCount64 < deadline;)
+                Thread.Sleep(10);
+            return Resident <= given;
+        }
+
+        public void Dispose()
+        {
+            for (int i = KEPT_EVERY - 1; i < BLOCKS; i += KEPT_EVERY)
+                Marshal.FreeHGlobal(blocks[i]);
+        }
     }
 
     // Of the mapping that holds the address: the collector's own memory, which it gives back as it sees fit, lies elsewhere.
