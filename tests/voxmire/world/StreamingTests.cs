@@ -148,15 +148,16 @@ public class StreamingTests
         using var game = TestGame.InNewWorld(CVoxmire.EGameMode.CreativeMode);
         game.Settle();
         int before = PlantColliders();
+        int maps = PlantMaps();
         SceneObject meadow = Plant(Sky).Owner;
         int planted = PlantColliders() - before;
         game.Unload(Sky);
 
-        // Another chunk object takes the next meadow.
+        // Another chunk object takes the next meadow, and the map of the first one's plants with them.
         CPosition3 elsewhere = Sky + new CPosition3(30, 20, -20);
         CChunk other = Plant(elsewhere);
         Assert.NotSame(meadow, other.Owner);
-        Assert.Equal((100, 100), (planted, PlantColliders() - before));
+        Assert.Equal((100, 100, 1), (planted, PlantColliders() - before, PlantMaps() - maps));
 
         // A collider that served another chunk catches the aim as its new plant's own, and goes with it.
         CPosition3 plant = elsewhere + new CPosition3(3, 1, 4);
@@ -182,6 +183,8 @@ public class StreamingTests
             game.Settle();
             return game.ChunkAt(pOrigin);
         }
+
+        int PlantMaps() => game.World.chunkContainer.Children.ToArray().Count(chunk => chunk.Owner.Get<CChunk>()!.HasBoxColliderMap);
 
         int PlantColliders() => game.World.chunkContainer.Children.ToArray().Sum(chunk =>
             chunk.Owner.Components.ToArray().Count(part => part is BoxCollider && part != chunk.Owner.Get<CChunk>()!.mainBoxCollider));

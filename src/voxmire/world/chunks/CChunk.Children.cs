@@ -1,6 +1,8 @@
 namespace Voxmire;
 
-// What hangs on single cells: torch lights, stuck arrows and box colliders. Most chunks have none, and never make the maps.
+// What hangs on single cells: torch lights, stuck arrows and box colliders. Most chunks have none, and never make the maps. A chunk
+// that leaves hands its emptied maps of lights and colliders on to the next that needs one: kept by each chunk object, they would
+// grow in number and room to the most that each object ever held, which only rises the longer the flight.
 public partial class CChunk
 {
     private Dictionary<CPosition3, CTorchLight>? lights;
@@ -10,7 +12,7 @@ public partial class CChunk
     /// <summary>Lights a torch's cell, unless it is lit already.</summary>
     public void AddLight(CPosition3 pBlockPos)
     {
-        lights ??= [];
+        lights ??= world.spareMaps.Lights();
         if (lights.ContainsKey(pBlockPos))
             return;
 
@@ -86,6 +88,8 @@ public partial class CChunk
             foreach (CTorchLight light in lights.Values)
                 RemoveLight(light);
             lights.Clear();
+            world.spareMaps.Give(lights);
+            lights = null;
         }
 
         if (arrows is not null)
@@ -100,6 +104,8 @@ public partial class CChunk
             foreach (BoxCollider box in boxColliders.Values)
                 KeepBoxCollider(box);
             boxColliders.Clear();
+            world.spareMaps.Give(boxColliders);
+            boxColliders = null;
         }
     }
 
@@ -107,7 +113,7 @@ public partial class CChunk
     {
         var cell = new CPosition3(x, y, z);
         RemoveBoxCollider(cell);
-        boxColliders ??= [];
+        boxColliders ??= world.spareMaps.BoxColliders();
         if (!world.spareBoxColliders.TryPop(out BoxCollider? box))
         {
             boxColliders.Add(cell, Owner.Add(new BoxCollider { Center = cell.ToVector3(), Size = Vector3.One, IsTrigger = pHasTrigger }));
@@ -120,6 +126,9 @@ public partial class CChunk
         box.Enabled = true;
         boxColliders.Add(cell, box);
     }
+
+    /// <summary>Whether the chunk holds a map of plant colliders, empty or not.</summary>
+    internal bool HasBoxColliderMap => boxColliders is not null;
 
     public void RemoveBoxCollider(CPosition3 pBlockPos)
     {
