@@ -34,8 +34,10 @@ public sealed partial class CWorld : CGameBehaviour
     /// <summary>The plants' colliders that chunks let go of, switched off, each still on the chunk object that last held it.</summary>
     internal Stack<BoxCollider> spareBoxColliders { get; } = new();
 
-    /// <summary>The emptied maps of plant colliders and of torch lights that chunks let go of, for the next chunk that needs one.</summary>
-    internal CSpareMaps spareMaps { get; } = new();
+    /// <summary>The emptied maps of torch lights and of plant colliders that chunks let go of, for the next chunk that needs one.</summary>
+    internal CSpareMaps<CTorchLight> spareLightMaps { get; } = new();
+
+    internal CSpareMaps<BoxCollider> spareBoxColliderMaps { get; } = new();
 
     public bool IsEditor => GameMode is CVoxmire.EGameMode.EditorPoi or CVoxmire.EGameMode.EditorMap;
 

@@ -12,7 +12,7 @@ public partial class CChunk
     /// <summary>Lights a torch's cell, unless it is lit already.</summary>
     public void AddLight(CPosition3 pBlockPos)
     {
-        lights ??= world.spareMaps.Lights();
+        lights ??= world.spareLightMaps.Take();
         if (lights.ContainsKey(pBlockPos))
             return;
 
@@ -83,15 +83,7 @@ public partial class CChunk
 
     public void RemoveAllChildrenObjects()
     {
-        if (lights is not null)
-        {
-            foreach (CTorchLight light in lights.Values)
-                RemoveLight(light);
-            lights.Clear();
-            world.spareMaps.Give(lights);
-            lights = null;
-        }
-
+        world.spareLightMaps.Empty(ref lights, this, static (chunk, light) => chunk.RemoveLight(light));
         if (arrows is not null)
         {
             foreach (List<Transform> stuck in arrows.Values)
@@ -99,21 +91,14 @@ public partial class CChunk
             arrows.Clear();
         }
 
-        if (boxColliders is not null)
-        {
-            foreach (BoxCollider box in boxColliders.Values)
-                KeepBoxCollider(box);
-            boxColliders.Clear();
-            world.spareMaps.Give(boxColliders);
-            boxColliders = null;
-        }
+        world.spareBoxColliderMaps.Empty(ref boxColliders, this, static (chunk, box) => chunk.KeepBoxCollider(box));
     }
 
     public void CreateBoxCollider(short x, short y, short z, bool pHasTrigger)
     {
         var cell = new CPosition3(x, y, z);
         RemoveBoxCollider(cell);
-        boxColliders ??= world.spareMaps.BoxColliders();
+        boxColliders ??= world.spareBoxColliderMaps.Take();
         if (!world.spareBoxColliders.TryPop(out BoxCollider? box))
         {
             boxColliders.Add(cell, Owner.Add(new BoxCollider { Center = cell.ToVector3(), Size = Vector3.One, IsTrigger = pHasTrigger }));
