@@ -71,6 +71,12 @@ public class StreamingTests
         Assert.True(cell.GetDamage(default, pInstantKill: true));
         Assert.Equal(EBlockType.None, game.TypeAt(after));
         Assert.True(game.ChunkAt(after).empty);
+
+        // Its torch's light went with it, and a torch here lights in the map of lights that it handed on.
+        Assert.Empty(Stage.FindAll<CTorchLight>());
+        game.Put(EBlockType.Torch, after);
+        game.Settle();
+        Assert.Equal(after.ToVector3() + new Vector3(0f, 0.5f, 0f), Assert.Single(Stage.FindAll<CTorchLight>()).Transform.Position);
     }
 
     [Fact]
