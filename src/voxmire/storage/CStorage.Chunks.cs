@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.IO.Enumeration;
 
 namespace Voxmire;
 
@@ -148,18 +149,35 @@ public sealed partial class CStorage
         string pWorldName, bool pBinnary, CompressionMethod pCompressionMethod, string pPattern) =>
         ReadSavedChunks(pWorldName, pBinnary, pCompressionMethod, pPattern).ToDictionary();
 
-    /// <summary>A save's chunks, one at a time. A file that does not read is passed over, and left for when its chunk is needed.</summary>
+    /// <summary>
+    /// A save's chunks, one at a time. A file that does not read is passed over, and left for when its chunk is needed. A chunk whose
+    /// write has not landed is read from the newest snapshot waiting for the disk, whether its file is there yet or not: the read
+    /// neither writes nor waits for the disk.
+    /// </summary>
     internal IEnumerable<(CPosition3 origin, CSerializedChunk record)> ReadSavedChunks(
         string pWorldName, bool pBinnary, CompressionMethod pCompressionMethod, string pPattern = CChunk.SAVE_FILE_PREFIX + "*")
     {
         string folder = GetWorldFolderName(pWorldName);
-        writes.FinishAll(folder);
+        HashSet<string> waiting = [.. writes.Waiting(folder).Where(path => FileSystemName.MatchesSimpleExpression(pPattern, Path.GetFileName(path)))];
         foreach ((CPosition3 origin, string path) in StoredChunksIn(folder, pPattern))
         {
-            if (TryDecode(path, pBinnary, pCompressionMethod) is { } record)
+            waiting.Remove(path);
+            if (NewestOrDecoded(path, pBinnary, pCompressionMethod) is { } record)
+                yield return (origin, record);
+        }
+
+        foreach (string path in waiting)
+        {
+            if (ParseChunkFileName(Path.GetFileName(path)) is { } origin && NewestOrDecoded(path, pBinnary, pCompressionMethod) is { } record)
                 yield return (origin, record);
         }
     }
+
+    private CSerializedChunk? NewestOrDecoded(string pPath, bool pBinnary, CompressionMethod pCompressionMethod) =>
+        Waiting(pPath) ?? TryDecode(pPath, pBinnary, pCompressionMethod);
+
+    /// <summary>What a chunk's file will hold once the write that waits for it lands; null when none waits.</summary>
+    private CSerializedChunk? Waiting(string pPath) => writes.ReadNewest(pPath, static newest => (newest as CSerializedChunk)?.AsRead());
 
     private static IEnumerable<(CPosition3 origin, string path)> StoredChunksIn(
         string pFolder, string pPattern = CChunk.SAVE_FILE_PREFIX + "*")
@@ -231,8 +249,7 @@ public sealed partial class CStorage
         try
         {
             // A write that has not landed yet holds the newest cells, and is read where it waits.
-            CSerializedChunk? record = writes.ReadNewest(pPath, static newest => (newest as CSerializedChunk)?.AsRead())
-                ?? ReadOrSetAside(pPath, pBinnary, pCompressionMethod, pInto);
+            CSerializedChunk? record = Waiting(pPath) ?? ReadOrSetAside(pPath, pBinnary, pCompressionMethod, pInto);
             readFailures.Remove(name);
             return record;
         }

@@ -158,30 +158,36 @@ public sealed class DiskFaultTests : IDisposable
     {
         using var game = TestGame.InNewWorld(data: data);
         game.Settle();
-        int mainThread = Environment.CurrentManagedThreadId;
-        bool writtenByReader = false;
-        using var writing = new ManualResetEventSlim();
-        using var goOn = new ManualResetEventSlim();
-        BeforeOperation = (_, _) =>
-        {
-            if (Environment.CurrentManagedThreadId == mainThread)
-                writtenByReader = true;
-            writing.Set();
-            goOn.Wait(TimeSpan.FromSeconds(2));
-        };
-        game.Put(EBlockType.Gold, Sky);
-        game.Step();
-        writing.Wait();
-
-        game.Put(EBlockType.Sand, InSky(1, 0, 0));
+        HeldWrites held = GoldWrittenThenSand(game);
         game.World.SaveChunksFromQueue(true);
         CSerializedChunk read = game.Storage.LoadChunkFromDisk(Sky, true, CompressionMethod.ZL4)!;
-        Assert.False(writtenByReader);
+        Assert.False(held.WrittenOnMainThread);
         Assert.Equal([EBlockType.Gold, EBlockType.Sand], read.v.Select(cell => cell.t).Order());
 
-        goOn.Set();
+        held.Release();
         game.Settle();
         Assert.Equal(2, game.Storage.LoadChunkFromDisk(Sky, true, CompressionMethod.ZL4)!.k.Count);
+    }
+
+    [Fact]
+    public void The_chunks_of_a_save_read_while_writes_wait_are_the_newest_and_nothing_is_written()
+    {
+        using var game = TestGame.InNewWorld(data: data);
+        game.Settle();
+        CPosition3 written = InSky(0, 0, 20);
+        game.Put(EBlockType.Gold, written);
+        game.Settle();
+
+        // One chunk whose file is not there yet, and one whose file is older than what waits for it.
+        HeldWrites held = GoldWrittenThenSand(game);
+        game.Put(EBlockType.Sand, written + new CPosition3(1, 0, 0));
+        game.World.SaveChunksFromQueue(true);
+        Dictionary<CPosition3, CSerializedChunk> read = game.World.GetSavedChunks();
+
+        Assert.False(held.WrittenOnMainThread);
+        foreach (CPosition3 origin in (CPosition3[])[Sky, written])
+            Assert.Equal([EBlockType.Gold, EBlockType.Sand], read[origin].v.Select(cell => cell.t).Order());
+        held.Release();
     }
 
     [Fact]
@@ -246,6 +252,44 @@ public sealed class DiskFaultTests : IDisposable
         CTooltipController tooltips = game.Game.tooltipController;
         tooltips.OnTooltipShowAction += () => told.Add(tooltips.tooltipText.Text);
         return told;
+    }
+
+    // Gold in the chunk in the sky, whose write the worker is held at, and then sand beside it.
+    private static HeldWrites GoldWrittenThenSand(TestGame game)
+    {
+        var held = new HeldWrites();
+        game.Put(EBlockType.Gold, Sky);
+        game.Step();
+        held.WaitForWorker();
+        game.Put(EBlockType.Sand, InSky(1, 0, 0));
+        return held;
+    }
+
+    /// <summary>
+    /// Holds the worker at its next write, for up to two seconds each, until released, and tells whether the main thread set about
+    /// a write of its own meanwhile.
+    /// </summary>
+    private sealed class HeldWrites
+    {
+        private readonly int mainThread = Environment.CurrentManagedThreadId;
+        private readonly ManualResetEventSlim writing = new();
+        private readonly ManualResetEventSlim goOn = new();
+
+        public HeldWrites() => BeforeOperation = (operation, _) =>
+        {
+            if (operation == EOperation.Read)
+                return;
+            if (Environment.CurrentManagedThreadId == mainThread)
+                WrittenOnMainThread = true;
+            writing.Set();
+            goOn.Wait(TimeSpan.FromSeconds(2));
+        };
+
+        public bool WrittenOnMainThread { get; private set; }
+
+        public void WaitForWorker() => writing.Wait();
+
+        public void Release() => goOn.Set();
     }
 
     /// <summary>A folder in which nothing can be made, renamed or deleted, as long as this lasts; even for the superuser.</summary>

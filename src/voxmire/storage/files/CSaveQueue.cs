@@ -90,6 +90,9 @@ internal sealed class CSaveQueue(CThreadController pThreads, Action<Exception> p
             return pending.GetValueOrDefault(pFileName) is { } entry && (entry.job ?? entry.writing) is { } newest ? pRead(newest.data) : null;
     }
 
+    /// <summary>The files under a folder whose writes wait or are under way.</summary>
+    public List<string> Waiting(string pFolder) => [.. Under(pFolder).Select(static entry => entry.fileName)];
+
     /// <summary>Brings one file up to date, ahead of the queue. False when that fails.</summary>
     public bool Finish(string pFileName)
     {
