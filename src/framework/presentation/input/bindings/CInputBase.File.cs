@@ -13,6 +13,12 @@ public abstract partial class CInputBase<TInputData, TSerializer>
 
     private static string FilePath => Path.Combine(App.DataPath, "Config", settingsFileName);
 
+    /// <summary>
+    /// Has the serializer learn the file's form, which it does by reflection in tens of milliseconds. Any thread may call it,
+    /// ahead of the first load or save.
+    /// </summary>
+    public static void PrepareFile() => s_Json.GetTypeInfo(typeof(TSerializer));
+
     /// <summary>Loads the file. Without a usable one the defaults apply, and a damaged one is kept under another name.</summary>
     public void Init()
     {
