@@ -20,13 +20,13 @@ internal sealed class VoxmireGame : IPlayable
         DebugSwitches.Apply(new CConfigDebug(), options.Debug);
     }
 
-    // The first pictures are decoded, and the form of the key bindings' file learnt, while the window opens. The menu also
-    // shows a picture of each texture pack.
+    // The first pictures are decoded, and the form of the key bindings' file learnt, while the window opens. The menu and the
+    // loading screen show the logo, and the menu a picture of each texture pack.
     public void Prepare(Options options)
     {
         Texture.ReadAhead(
         [
-            "ui/Glyphs128", "ui/Glyphs64", "ui/Glyphs32", .. Enum.GetNames<ESkin>().Select(skin => $"ui/{skin}"),
+            "ui/Glyphs128", "ui/Glyphs64", "ui/Glyphs32", "ui/Logo", .. Enum.GetNames<ESkin>().Select(skin => $"ui/{skin}"),
             $"TexturePacks/{options.Pack}/AtlasBlocks", $"TexturePacks/{options.Pack}/AtlasIcons",
         ]);
         if (options.NewWorld is null && options.LoadWorld is null)
