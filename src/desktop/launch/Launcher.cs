@@ -7,6 +7,8 @@ internal sealed class Launcher(Options options, IPlayable game)
 {
     private volatile bool signalled;
     private FrameReport? report;
+    private IDisposable? driver;
+    private Task? prepared;
 
     public static int Run(string[] args, IPlayable game)
     {
@@ -26,7 +28,11 @@ internal sealed class Launcher(Options options, IPlayable game)
     private void Run()
     {
         game.Check(options);
-        game.Prepare(options);
+
+        // While the window opens, the game prepares on other threads, and the graphics driver is loaded.
+        prepared = Task.Run(() => game.Prepare(options));
+        using IDisposable? loading = options.Headless ? null : GraphicsDriver.LoadAhead();
+        driver = loading;
         var signals = Host.QuitOnSignals(() => signalled = true);
         using var data = new LockedDataFolder(options.DataDir);
         using var log = new LogFile(data);
@@ -60,6 +66,7 @@ internal sealed class Launcher(Options options, IPlayable game)
     {
         Host.KeepFreedMemory();
         using var window = new GameWindow(options.Size.Width, options.Size.Height) { Uncapped = options.Frames is not null };
+        driver?.Dispose();
         using var speakers = OpenAlOutput.OpenSpeakers();
         var machine = new Machine
         {
@@ -76,6 +83,7 @@ internal sealed class Launcher(Options options, IPlayable game)
 
     private void Play(Machine machine, GameWindow? window)
     {
+        prepared?.GetAwaiter().GetResult();
         App.Start(machine with { Seed = options.Seed ?? machine.Seed, Language = options.Language ?? machine.Language });
         try
         {
