@@ -3,19 +3,20 @@ using System.Globalization;
 namespace Voxmire.Desktop;
 
 /// <summary>One run of the program: arguments, data folder, window, frames, and the exit code.</summary>
-internal sealed class Launcher(Options options, IPlayable game)
+internal sealed class Launcher(Options options, IPlayable game, IDisposable? driver)
 {
     private volatile bool signalled;
     private FrameReport? report;
-    private IDisposable? driver;
     private Task? prepared;
 
     public static int Run(string[] args, IPlayable game)
     {
+        // Every run but a headless one opens a window, whose graphics driver starts loading before the arguments are read.
+        using IDisposable? driver = args.Contains("--headless") ? null : GraphicsDriver.LoadAhead();
         try
         {
             if (CommandLine.Parse(args) is { } options)
-                new Launcher(options, game).Run();
+                new Launcher(options, game, driver).Run();
             return 0;
         }
         catch (LaunchException e)
@@ -29,10 +30,8 @@ internal sealed class Launcher(Options options, IPlayable game)
     {
         game.Check(options);
 
-        // While the window opens, the game prepares on other threads, and the graphics driver is loaded.
+        // While the window opens, the game prepares on other threads.
         prepared = Task.Run(() => game.Prepare(options));
-        using IDisposable? loading = options.Headless ? null : GraphicsDriver.LoadAhead();
-        driver = loading;
         var signals = Host.QuitOnSignals(() => signalled = true);
         using var data = new LockedDataFolder(options.DataDir);
         using var log = new LogFile(data);
