@@ -21,7 +21,7 @@ internal sealed class VoxmireGame : IPlayable
     }
 
     // The first pictures are decoded, and the form of the key bindings' file learnt, while the window opens. The menu and the
-    // loading screen show the logo, and the menu a picture of each texture pack.
+    // loading screen show the logo, and the menu a picture of each texture pack and islands made of blocks.
     public void Prepare(Options options)
     {
         Texture.ReadAhead(
@@ -30,7 +30,10 @@ internal sealed class VoxmireGame : IPlayable
             $"TexturePacks/{options.Pack}/AtlasBlocks", $"TexturePacks/{options.Pack}/AtlasIcons",
         ]);
         if (options.NewWorld is null && options.LoadWorld is null)
+        {
             Texture.ReadAhead([.. CTexturePackManager.Packs.Select(CTexturePackManager.PicturePath)]);
+            Islands.DrawAhead();
+        }
         _ = Task.Run(CKeyBindings.PrepareFile);
     }
 
