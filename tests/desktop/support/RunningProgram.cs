@@ -64,12 +64,36 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
-    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+    /// <summary>
+    /// Whether one of its threads waits for the other end of a pipe to be opened, besides the runtime's own thread for a debugger,
+    /// which always does. Linux tells; elsewhere this is false.
+    /// </summary>
+    public bool IsWaitingForPipe
+    {
+        get
+        {
+            try
+            {
+                return Directory.GetDirectories($"/proc/{process.Id}/task").Any(thread =>
+                    File.ReadAllText(Path.Join(thread, "wchan")) == "wait_for_partner"
+                    && File.ReadAllText(Path.Join(thread, "comm")) != ".NET DebugPipe\n");
+            }
+            catch (IOException)
+            {
+                // No such folder on this system, or the program or one of its threads has just ended.
+                return false;
+            }
+        }
+    }
+
+    public static void MakePipe(string path) => Assert.Equal(0, RunToEnd("mkfifo", path));
+
+    public void Signal(string name) => RunToEnd("sh", "-c", $"kill -{name} {process.Id}");
 
     /// <summary>Returns the exit code.</summary>
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? within = null)
     {
-        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        Assert.True(process.WaitForExit(within ?? Patience), "The program did not end.");
         process.WaitForExit();
         return process.ExitCode;
     }
@@ -79,6 +103,13 @@ public sealed class RunningProgram : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private static int RunToEnd(string program, params string[] args)
+    {
+        using var run = Process.Start(program, args);
+        run.WaitForExit();
+        return run.ExitCode;
     }
 
     private static void Keep(ConcurrentQueue<string> lines, DataReceivedEventArgs line)
