@@ -21,8 +21,12 @@ internal sealed class Launcher(Options options, IPlayable game)
         }
         catch (LaunchException e)
         {
-            Console.Error.WriteLine(e.Message);
+            StandardError.WriteLine(e.Message);
             return e.ExitCode;
+        }
+        finally
+        {
+            StandardError.Flush();
         }
     }
 

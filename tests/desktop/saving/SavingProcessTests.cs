@@ -120,6 +120,21 @@ public sealed class SavingProcessTests : IDisposable
             Assert.Contains("screenshot", game.Errors.Last());
     }
 
+    [Fact]
+    public void A_signal_saves_and_ends_the_game_while_nothing_reads_its_warnings()
+    {
+        using var game = RunningProgram.WithErrorsUnread(RunningProgram.Game, data.Root, Create, Grumbler.Hook);
+        game.WaitUntil(() => File.Exists(FileIn(data, "ok")));
+        game.WaitUntil(() => game.IsWaitingToWritePipe);
+        game.Signal("STOP");
+        Array.ForEach(Records, name => File.Delete(FileIn(data, name)));
+        game.Signal("TERM");
+        game.Signal("CONT");
+
+        Assert.Equal(0, game.WaitForExit(within: TimeSpan.FromSeconds(30)));
+        Assert.All(Records, name => Assert.True(File.Exists(FileIn(data, name))));
+    }
+
     [Theory]
     [InlineData("--new a/b", null, 2, "cannot be a world's name")]
     [InlineData("--load ..", null, 2, "cannot be a world's name")]

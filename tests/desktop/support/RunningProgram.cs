@@ -20,6 +20,12 @@ public sealed class RunningProgram : IDisposable
     /// <param name="screen">Null runs it with no display.</param>
     /// <param name="args">The switches besides --data-dir, as a shell would take them.</param>
     public RunningProgram(string program, VirtualScreen? screen, string dataDir, string args = "", params (string, string)[] environment)
+        : this(program, screen, dataDir, args, readErrors: true, environment)
+    {
+    }
+
+    private RunningProgram(
+        string program, VirtualScreen? screen, string dataDir, string args, bool readErrors, (string, string)[] environment)
     {
         string file = Path.Combine(AppContext.BaseDirectory, program + ".dll");
 
@@ -37,7 +43,8 @@ public sealed class RunningProgram : IDisposable
         process.OutputDataReceived += (_, line) => Keep(output, line);
         process.ErrorDataReceived += (_, line) => Keep(errors, line);
         process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        if (readErrors)
+            process.BeginErrorReadLine();
     }
 
     public IReadOnlyCollection<string> Output => output;
@@ -68,23 +75,10 @@ public sealed class RunningProgram : IDisposable
     /// Whether one of its threads waits for the other end of a pipe to be opened, besides the runtime's own thread for a debugger,
     /// which always does. Linux tells; elsewhere this is false.
     /// </summary>
-    public bool IsWaitingForPipe
-    {
-        get
-        {
-            try
-            {
-                return Directory.GetDirectories($"/proc/{process.Id}/task").Any(thread =>
-                    File.ReadAllText(Path.Join(thread, "wchan")) == "wait_for_partner"
-                    && File.ReadAllText(Path.Join(thread, "comm")) != ".NET DebugPipe\n");
-            }
-            catch (IOException)
-            {
-                // No such folder on this system, or the program or one of its threads has just ended.
-                return false;
-            }
-        }
-    }
+    public bool IsWaitingForPipe => HasThread(wait => wait == "wait_for_partner", besides: ".NET DebugPipe");
+
+    /// <summary>Whether one of its threads waits to write to a full pipe. Linux tells; elsewhere this is false.</summary>
+    public bool IsWaitingToWritePipe => HasThread(wait => wait.EndsWith("pipe_write", StringComparison.Ordinal));
 
     public static void MakePipe(string path) => Assert.Equal(0, RunToEnd("mkfifo", path));
 
@@ -98,11 +92,30 @@ public sealed class RunningProgram : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Standard error goes to a pipe that is never read, which blocks its writer once full.</summary>
+    public static RunningProgram WithErrorsUnread(string program, string dataDir, string args, params (string, string)[] environment) =>
+        new(program, null, dataDir, args, readErrors: false, environment);
+
     public void Dispose()
     {
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private bool HasThread(Func<string, bool> waitingIn, string? besides = null)
+    {
+        try
+        {
+            return Directory.GetDirectories($"/proc/{process.Id}/task").Any(thread =>
+                waitingIn(File.ReadAllText(Path.Join(thread, "wchan")))
+                && File.ReadAllText(Path.Join(thread, "comm")).TrimEnd() != besides);
+        }
+        catch (IOException)
+        {
+            // No such folder on this system, or the program or one of its threads has just ended.
+            return false;
+        }
     }
 
     private static int RunToEnd(string program, params string[] args)
