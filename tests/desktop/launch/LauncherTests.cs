@@ -33,6 +33,8 @@ public sealed class LauncherTests : IDisposable
     [InlineData("", "--frames 1", 1, "no display")]
     [InlineData("", "--fly", 2, "--fly")]
     [InlineData("", "--debug biome=99", 2, "biome")]
+    [InlineData("", "--frames 99999999999", 2, "a whole number from 1 to 2147483647")]
+    [InlineData("", "--new a --seed 99999999999", 2, "a whole number from -2147483648 to 2147483647")]
     [InlineData("file/below", "--headless --frames 1", 1, "cannot be written")]
     [InlineData("", "--headless --frames 1 --screenshot /proc/none/last.png", 1, "screenshot")]
     public void A_failure_is_one_sentence_and_an_exit_code(string folder, string args, int exitCode, string mention)
