@@ -168,6 +168,10 @@ public sealed partial class CStorage
     /// </summary>
     private static bool IsLeftover(string pFolder)
     {
+        // A world's folder says so at once, without a walk past its chunks; only a no is asked of the listing.
+        if (File.Exists(Path.Join(pFolder, WORLD_FILE)) || File.Exists(Path.Join(pFolder, MARKER_FILE)))
+            return false;
+
         try
         {
             return new DirectoryInfo(pFolder).EnumerateFileSystemInfos()

@@ -86,9 +86,10 @@ public sealed class ForeignFileTests : IDisposable
 
             Assert.DoesNotContain(game.Logged, line => line.Contains("denied"));
             bool blocksRecord = name == "world_tmp";
-            Assert.Equal(blocksRecord, game.Errors.Any(line => line.Contains($"Something that is not a file stands at {FileIn(data, name)}")));
-            string told = tooltips.QueueSize > 0 ? tooltips.tooltipText.Text : "";
-            Assert.Equal(blocksRecord, told.StartsWith("Something that isn't a file", StringComparison.Ordinal));
+            IEnumerable<string> told = blocksRecord ? game.Errors : game.Warnings;
+            Assert.Contains(told, line => line.Contains($"Something that is not a file stands at {FileIn(data, name)}"));
+            string shown = tooltips.QueueSize > 0 ? tooltips.tooltipText.Text : "";
+            Assert.Equal(blocksRecord, shown.StartsWith("Something that isn't a file", StringComparison.Ordinal));
         }
 
         Assert.True(Directory.Exists(FileIn(data, name)));

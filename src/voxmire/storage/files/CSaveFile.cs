@@ -21,6 +21,10 @@ internal static class CSaveFile
     [ThreadStatic]
     private static CFileBuffer? fileBuffer;
 
+    // What stood at the chunks' temporary name when they last had to go round it, so that it is told once.
+    [ThreadStatic]
+    private static string? blockedChunkTemporary;
+
     static CSaveFile() => Statics.OnReset(() => BeforeOperation = null);
 
     public enum EOperation
@@ -139,9 +143,12 @@ internal static class CSaveFile
         {
             pFile = Files.CreateNew(temporary);
         }
-        catch (NotAFileException) when (IsChunk(pPath))
+        catch (NotAFileException blocked) when (IsChunk(pPath))
         {
             // Every chunk of the folder goes through the one name, and not one of them should be lost to what stands there.
+            if (blocked.Path != blockedChunkTemporary)
+                Log.Warning($"{blocked.Message} The chunks beside it are written through names of their own.");
+            blockedChunkTemporary = blocked.Path;
             temporary = Path.Join(Path.GetDirectoryName(pPath), $"{CHUNK_TEMP_NAME}.{Path.GetFileName(pPath)}");
             pFile = Files.CreateNew(temporary);
         }
