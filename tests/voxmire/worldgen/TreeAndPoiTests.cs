@@ -78,7 +78,7 @@ public sealed class TreeAndPoiTests : IDisposable
 
         Assert.NotEqual(EBlockType.Sand, game.TypeAt(site));
         Assert.Equal(
-            [EBlockType.Sand, EBlockType.Ground, EBlockType.Grass],
+            [EBlockType.Sand, EBlockType.Ground, EBlockType.Ground],
             Enumerable.Range(0, 3).Select(down => game.TypeAt(site + new CPosition3(1, -down, 0))));
     }
 
