@@ -3,6 +3,9 @@ namespace Voxmire;
 // Reading, creating and removing blocks. All positions are world cells.
 public sealed partial class CWorld
 {
+    // A crown is a few layers high: no start climbs further than this.
+    private const int MAX_CROWN_CLIMB = 8;
+
     /// <summary>A spot on the ground in the loaded part of the world, or above the player's column when nothing is loaded.</summary>
     public CPosition3 randomExistingPositionOnTop
     {
@@ -48,6 +51,31 @@ public sealed partial class CWorld
         }
 
         return -1;
+    }
+
+    /// <summary>
+    /// Where a new player starts: over the highest block of his column. When that is a ledge of a tree's crown, with leaves or
+    /// wood beside his body, he goes up the crown to its top instead, so that he does not start with his head in the leaves.
+    /// </summary>
+    public CPosition3 GetStartCell(int x, int z)
+    {
+        CPosition3 feet = OnTopOf(x, z);
+        for (int step = 0; step < MAX_CROWN_CLIMB && IsInCrown(feet); step++)
+        {
+            CPosition3 higher = feet;
+            foreach (CPosition2 near in CUtility.GetNearPositionsToRange(feet.ToPosition2(), 1))
+            {
+                CPosition3 top = OnTopOf(near.x, near.y);
+                if (top.y > higher.y)
+                    higher = top;
+            }
+
+            if (higher == feet)
+                break;
+            feet = higher;
+        }
+
+        return feet;
     }
 
     public CBlock? CreateBlock(
@@ -136,6 +164,26 @@ public sealed partial class CWorld
         return true;
     }
 
+    private CPosition3 OnTopOf(int x, int z) => new(x, GetHighestBlockHeight(x, z) + 1, z);
+
+    // Standing on a tree, with a part of it at the height of his body in a column beside him.
+    private bool IsInCrown(CPosition3 pFeet)
+    {
+        if (GetBlock(pFeet - CPosition3.up, pOnlyNonEmpty: true) is not { } ground || !CTreeGenerator.IsTreeBlock(ground.type))
+            return false;
+
+        foreach (CPosition2 near in CUtility.GetNearPositionsToRange(pFeet.ToPosition2(), 1).AsSpan(1))
+        {
+            for (int y = pFeet.y; y <= pFeet.y + 1; y++)
+            {
+                if (GetBlock(new CPosition3(near.x, y, near.y), pOnlyNonEmpty: true) is { } block && CTreeGenerator.IsTreeBlock(block.type))
+                    return true;
+            }
+        }
+
+        return false;
+    }
+
     private static CBlockDataBase? RowOf(EBlockType pType) =>
         pType is EBlockType.None or EBlockType.Placeholder ? null : CConfigBlocks.GetBlockData(pType);
 
@@ -143,13 +191,28 @@ public sealed partial class CWorld
 
     private static void RemoveWhole(CBlock pBlock, ESource pSource) => (pBlock.parentBlock ?? pBlock).Remove(pSource);
 
-    // The ground raised round a structure only fills what is empty: what stands there may be the player's.
-    private static bool MakeRoom(CBlock pOccupant, ESource pSource)
+    private bool MakeRoom(CBlock pOccupant, ESource pSource)
     {
+        if (pSource == ESource.PoiTerrainGenerator)
+            return MakeRoomForRaisedGround(pOccupant);
         if (!CConfigTerrain.CanRemoveActualBlock(pSource))
             return false;
 
         RemoveWhole(pOccupant, pSource);
+        return true;
+    }
+
+    // The ground raised round a structure writes over what may still be as it was generated, a plant taken away first, and
+    // leaves all else alone: it may be the player's chest, bed or wall. A block with a collider, a light or an entry in a list of
+    // its own goes the whole way, so that nothing of it is left behind.
+    private bool MakeRoomForRaisedGround(CBlock pOccupant)
+    {
+        if (!IsOpenToStructure(pOccupant.globalPosition))
+            return false;
+
+        bool isPlain = pOccupant.blockData is CFullBlockData && !pOccupant.hasBoxCollider && pOccupant.type != EBlockType.Chest;
+        if (CConfigBlocks.IsBlockPlantOrMushroom(pOccupant.type) || !isPlain)
+            RemoveWhole(pOccupant, ESource.PoiTerrainGenerator);
         return true;
     }
 

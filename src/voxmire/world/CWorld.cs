@@ -29,7 +29,7 @@ public sealed partial class CWorld : CGameBehaviour
     /// <summary>The cells that chunks which left handed on, for the chunks that come.</summary>
     internal CSpareCells spareCells { get; } = new();
 
-    internal CChunkBuffers chunkBuffers { get; } = new();
+    internal SharedData sharedData { get; } = new();
 
     /// <summary>The plants' colliders that chunks let go of, switched off, each still on the chunk object that last held it.</summary>
     internal Stack<BoxCollider> spareBoxColliders { get; } = new();

@@ -77,7 +77,7 @@ public partial class CChunk
 
     private void BuildFaces(bool pSolid)
     {
-        CChunkBuffers buffers = world.chunkBuffers;
+        SharedData buffers = world.sharedData;
         CMeshData meshData = buffers.meshData;
         meshData.Clear();
         meshData.currentChunk = Transform.Position;

@@ -86,7 +86,7 @@ public partial class CChunk : CGameBehaviour
     public void SetStatus(GeneratorStatus pStatus)
     {
         processed = pStatus == GeneratorStatus.Generated;
-        processedAt = ++world.chunkBuffers.clock;
+        processedAt = ++world.sharedData.clock;
         world.SetChunkGeneratorStatus(position, pStatus);
     }
 
