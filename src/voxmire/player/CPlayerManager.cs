@@ -72,11 +72,7 @@ public sealed partial class CPlayerManager : CGameBehaviour, IDamageable
     {
         var position = Transform.Position;
         if (pNewTerrainGenerated)
-        {
-            CPosition3 start = world.GetStartCell(Maths.Round(position.X), Maths.Round(position.Z));
-            bool climbed = start.x != Maths.Round(position.X) || start.z != Maths.Round(position.Z);
-            Transform.Position = climbed ? start.ToVector3() : position with { Y = start.y };
-        }
+            Transform.Position = position with { Y = world.GetHighestBlockHeight(Maths.Round(position.X), Maths.Round(position.Z)) + 1 };
         if (world.GameMode == CVoxmire.EGameMode.CreativeMode || CConfigDebug.Instance.flyMode)
             fpsController.TurnFlyMode(true);
         else

@@ -3,9 +3,6 @@ namespace Voxmire;
 // Reading, creating and removing blocks. All positions are world cells.
 public sealed partial class CWorld
 {
-    // A crown is a few layers high: no start climbs further than this.
-    private const int MAX_CROWN_CLIMB = 8;
-
     /// <summary>A spot on the ground in the loaded part of the world, or above the player's column when nothing is loaded.</summary>
     public CPosition3 randomExistingPositionOnTop
     {
@@ -51,31 +48,6 @@ public sealed partial class CWorld
         }
 
         return -1;
-    }
-
-    /// <summary>
-    /// Where a new player starts: over the highest block of his column. When that is a ledge of a tree's crown, with leaves or
-    /// wood beside his body, he goes up the crown to its top instead, so that he does not start with his head in the leaves.
-    /// </summary>
-    public CPosition3 GetStartCell(int x, int z)
-    {
-        CPosition3 feet = OnTopOf(x, z);
-        for (int step = 0; step < MAX_CROWN_CLIMB && IsInCrown(feet); step++)
-        {
-            CPosition3 higher = feet;
-            foreach (CPosition2 near in CUtility.GetNearPositionsToRange(feet.ToPosition2(), 1))
-            {
-                CPosition3 top = OnTopOf(near.x, near.y);
-                if (top.y > higher.y)
-                    higher = top;
-            }
-
-            if (higher == feet)
-                break;
-            feet = higher;
-        }
-
-        return feet;
     }
 
     public CBlock? CreateBlock(
@@ -162,26 +134,6 @@ public sealed partial class CWorld
 
         RemoveWhole(block, pSource);
         return true;
-    }
-
-    private CPosition3 OnTopOf(int x, int z) => new(x, GetHighestBlockHeight(x, z) + 1, z);
-
-    // Standing on a tree, with a part of it at the height of his body in a column beside him.
-    private bool IsInCrown(CPosition3 pFeet)
-    {
-        if (GetBlock(pFeet - CPosition3.up, pOnlyNonEmpty: true) is not { } ground || !CTreeGenerator.IsTreeBlock(ground.type))
-            return false;
-
-        foreach (CPosition2 near in CUtility.GetNearPositionsToRange(pFeet.ToPosition2(), 1).AsSpan(1))
-        {
-            for (int y = pFeet.y; y <= pFeet.y + 1; y++)
-            {
-                if (GetBlock(new CPosition3(near.x, y, near.y), pOnlyNonEmpty: true) is { } block && CTreeGenerator.IsTreeBlock(block.type))
-                    return true;
-            }
-        }
-
-        return false;
     }
 
     private static CBlockDataBase? RowOf(EBlockType pType) =>

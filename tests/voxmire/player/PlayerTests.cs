@@ -17,25 +17,6 @@ public class PlayerTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_start_on_a_ledge_of_a_crown_goes_up_to_its_top_and_one_on_the_ground_beside_the_tree_stays(bool onLedge)
-    {
-        // A trunk in the next column with a leaf on top, and a layer of its crown in the row ahead.
-        using var game = TestGame.OnFlatGround();
-        int floor = TestGame.FloorY;
-        game.Fill(Oak, new CPosition3(1, floor + 1, 0), new CPosition3(1, floor + 3, 0));
-        game.Fill(Leafs1, new CPosition3(1, floor + 4, 0), new CPosition3(1, floor + 4, 0));
-        game.Fill(Leafs1, new CPosition3(-1, floor + 2, 1), new CPosition3(2, floor + 3, 1));
-        if (onLedge)
-            game.Fill(Leafs1, new CPosition3(0, floor + 2, 0), new CPosition3(0, floor + 2, 0));
-
-        game.Player.OnWorldGenerated(pNewTerrainGenerated: true);
-
-        Assert.Equal(onLedge ? new Vector3(1, floor + 5, 0) : new Vector3(0, floor + 1, 0), game.Position);
-    }
-
-    [Theory]
     [InlineData(EGameMode.SurvivalMode, 93)]
     [InlineData(EGameMode.CreativeMode, 100)]
     public void A_hit_is_felt_in_every_mode_and_hurts_in_survival(EGameMode mode, int health)
