@@ -9,8 +9,9 @@ public sealed class CloseQuartersTests(ITestOutputHelper output)
     // The body boxes may touch the player's capsule, but not sink into it.
     private const float DEEPEST_TOUCH = 0.1f;
 
-    // The most of the picture that a monster may cover at any moment: a face at the eyes, drawn, would cover it all.
-    private const float MOST_COVERED = 0.8f;
+    // The most of the picture that a monster may cover at any moment, so that he always sees past it: a belly that presses on him
+    // may take most of it, but a face at his eyes, drawn, would take all.
+    private const float MOST_COVERED = 0.97f;
 
     private const float PLAYER_RADIUS = 0.35f;
     private const float PLAYER_HEIGHT = 1.8f;

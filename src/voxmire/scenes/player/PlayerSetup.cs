@@ -8,8 +8,8 @@ public static class PlayerSetup
     private const float PRESENCE_HEIGHT = 1.9f;
 
     // A creature that comes up to him is seen past, not into: nothing of it is drawn this near to the eyes, and it fades in beyond.
-    private const float CREATURE_CLEARANCE = 0.6f;
-    private const float CREATURE_FADE = 0.3f;
+    private const float CREATURE_CLEARANCE = 0.45f;
+    private const float CREATURE_FADE = 0.25f;
 
     public static void Build(GameScene pScene)
     {
