@@ -81,9 +81,9 @@ public partial class CEnemyNpc
     protected virtual void AttackingBehaviour()
     {
         ResetStuckState();
-        // It keeps creeping on as it began, turning to face him but not steering: only moving creatures steer.
         if (!isDamagingBlock)
         {
+            // It creeps on as it began, turning to face him but not steering: only a creature in move steers.
             LookAtPlayer(pReverse: false);
             return;
         }
