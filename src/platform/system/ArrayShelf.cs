@@ -5,9 +5,9 @@ namespace Voxmire.Platform;
 /// <summary>
 /// Lends arrays to meshes and colliders that are refilled at every size in turn and live for minutes, as those of a world's
 /// chunks do, so that one which leaves hands its room to one which comes. It belongs to whoever owns those meshes and goes with
-/// them. Beyond what it has lent, it keeps spare arrays up to a bound in bytes: a share of what is lent, and a little more.
-/// Past that it lets go, first of the length that was wanted longest ago. The arrays are pinned, since copying megabytes of
-/// them from one generation to the next would make a collection outlast a frame.
+/// them. It keeps spare arrays up to a bound in bytes: room for what came back of the most that it lent of late, and a share of
+/// that most and a little more. Past that it lets go, first of the length that was wanted longest ago. The arrays are pinned,
+/// since copying megabytes of them from one generation to the next would make a collection outlast a frame.
 /// </summary>
 public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
 {
@@ -17,8 +17,13 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
     // first, fuller contents needed, so that each new one wants new arrays while the shelf sits empty.
     private const int MostSlack = 2;
 
+    // About a minute of flight over new land.
+    private const int ExchangesBetweenLooks = 1 << 16;
+
     private readonly Dictionary<(Type Element, int Length), Shelf> shelves = [];
     private long exchanges;
+    private long mostLent;
+    private long mostLentSinceLook;
 
     /// <summary>The bytes of the arrays out on loan.</summary>
     public long Lent { get; private set; }
@@ -26,8 +31,11 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
     /// <summary>The bytes of the spare arrays on the shelf.</summary>
     public long Shelved { get; private set; }
 
-    /// <summary>The most that <see cref="Shelved"/> may reach.</summary>
-    public long Bound => (long)(Lent * spareShare) + leastSpareBytes;
+    /// <summary>
+    /// The most that <see cref="Shelved"/> may reach: room for what came back of the most that was lent of late, and a share of
+    /// that most and a little more besides.
+    /// </summary>
+    public long Bound => mostLent - Lent + (long)(mostLent * spareShare) + leastSpareBytes;
 
     /// <summary>The bytes of the arrays that the shelf has made, and of those it has let go, since it began.</summary>
     public (long Made, long LetGo) Turnover { get; private set; }
@@ -55,6 +63,13 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
 
             array = needed == 0 ? [] : TakeSpare<T>(length) ?? Make<T>(length);
             Lent += BytesOf<T>(array.Length);
+
+            // What was lent at most comes down as the owners need less for good: each look halves the gap to the most that they
+            // held since the look before, so that a moment when many have just let go does not count.
+            mostLent = Math.Max(mostLent, Lent);
+            mostLentSinceLook = Math.Max(mostLentSinceLook, Lent);
+            if (exchanges % ExchangesBetweenLooks == 0)
+                (mostLent, mostLentSinceLook) = (mostLent - (mostLent - mostLentSinceLook) / 2, Lent);
             LetGoOverBound();
         }
     }

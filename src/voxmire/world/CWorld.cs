@@ -10,10 +10,10 @@ public sealed partial class CWorld : CGameBehaviour
     private const int DEFAULT_SEED = 512;
     private const int MAX_XZ = CConfigGame.World.MAX_WORLD_SIZE_XZ;
 
-    // The spare geometry that the world keeps beyond what its chunks hold. A move of the window by one column hands a row of
-    // columns' geometry from the chunks that leave to those that come, and a row is a seventeenth of the view at the widest and
-    // a fifth at the narrowest; an eighth and a little more serves both, since the chunks of a row leave and come a few at a time.
-    private const float SPARE_GEOMETRY_SHARE = 1f / 8f;
+    // The spare geometry that the world keeps beyond what its chunks hold at most: half as much and a little more. Chunks of
+    // one land need arrays of other lengths than those of the land before, and a flight round a circle at the widest view finds
+    // all that it needs again with this much; a quarter made and let go of four times as much as the view holds in ten laps.
+    private const float SPARE_GEOMETRY_SHARE = 1f / 2f;
     private const long LEAST_SPARE_GEOMETRY_BYTES = 1 << 20;
 
     [Wired]

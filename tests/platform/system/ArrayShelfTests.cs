@@ -5,36 +5,33 @@ public sealed class ArrayShelfTests
     private const int KiB = 1 << 10;
 
     [Fact]
-    public void Spare_arrays_beyond_the_bound_are_let_go_those_of_the_length_wanted_longest_ago_first()
+    public void Once_owners_need_less_for_good_the_spare_beyond_a_share_of_what_they_hold_goes_the_stalest_length_first()
     {
-        // A hill's meshes, then a plain's: both let go, while a few owners stay busy.
-        var shelf = new ArrayShelf(spareShare: 0.5f, leastSpareBytes: 128 * KiB);
-        var busy = Owners(4);
-        Fill(shelf, busy, 1024);
+        // A hill's meshes come back to the shelf, which keeps them: the owners held as much a moment ago.
+        var shelf = new ArrayShelf(spareShare: 0.5f, leastSpareBytes: 64 * KiB);
         var hill = Owners(100);
         Fill(shelf, hill, 4096);
-        var plain = Owners(100);
-        Fill(shelf, plain, 256);
         Fill(shelf, hill, 0);
-        Fill(shelf, plain, 0);
+        Assert.Equal(100L * 4096 * sizeof(int), shelf.Shelved);
 
-        long lent = 4 * 1024 * sizeof(int);
-        Assert.Equal(lent, shelf.Lent);
-        Assert.Equal(lent / 2 + 128 * KiB, shelf.Bound);
-        Assert.InRange(shelf.Shelved, shelf.Bound - 4096 * sizeof(int), shelf.Bound);
+        // Minutes over the plain beyond keep a few owners busy at two small sizes: what the owners held at most comes down.
+        var plain = Owners(4);
+        TurnOver(shelf, plain, 600_000);
+        Assert.InRange(shelf.Shelved, 0, shelf.Bound);
+        Assert.InRange(shelf.Bound, 0, 2 * shelf.Lent + 64 * KiB);
 
-        // The plain was wanted last, so all of its arrays stayed, and only they serve it again.
+        // The hill's arrays went, and those of the plain, wanted last, stayed.
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Fill(shelf, plain, 256);
+        TurnOver(shelf, plain, 1000);
         AssertNothingMadeSince(before);
-        Assert.True(shelf.Turnover.LetGo >= 100L * 4096 * sizeof(int) - shelf.Bound);
+        Assert.InRange(shelf.Turnover.LetGo, 90L * 4096 * sizeof(int), 100L * 4096 * sizeof(int));
     }
 
     [Fact]
-    public void What_the_bound_leaves_room_for_is_taken_again_rather_than_made()
+    public void What_comes_back_of_the_most_that_was_lent_is_taken_again_rather_than_made()
     {
         // The whole view is rebuilt, then left, again and again: every array is in use at some moment of each swing.
-        var shelf = new ArrayShelf(spareShare: 0f, leastSpareBytes: 64 * 3072 * sizeof(int));
+        var shelf = new ArrayShelf(spareShare: 0f, leastSpareBytes: 0);
         var owners = Owners(64);
         Fill(shelf, owners, 3000);
         Fill(shelf, owners, 0);
@@ -55,7 +52,7 @@ public sealed class ArrayShelfTests
     public void An_owner_that_needs_half_as_much_as_before_hands_its_room_on()
     {
         // Chunks first meshed alone, then again once their neighbours hide half of their faces; then new chunks come into view.
-        var shelf = new ArrayShelf(spareShare: 1f, leastSpareBytes: 1 << 20);
+        var shelf = new ArrayShelf(spareShare: 0.5f, leastSpareBytes: 0);
         var seen = Owners(32);
         Fill(shelf, seen, 3000);
         Fill(shelf, seen, 1400);
@@ -93,6 +90,13 @@ public sealed class ArrayShelfTests
     {
         for (int i = 0; i < pOwners.Length; i++)
             pShelf.Fit(ref pOwners[i], pLength);
+    }
+
+    // A few owners busy at two small sizes in turn, as over a plain.
+    private static void TurnOver(ArrayShelf pShelf, int[][] pOwners, int pRounds)
+    {
+        for (int round = 0; round < pRounds; round++)
+            pShelf.Fit(ref pOwners[round % pOwners.Length], round / pOwners.Length % 2 == 0 ? 100 : 700);
     }
 
     // A collection begun on another thread may count the unused rest of this thread's allocation window, some kilobytes; one
