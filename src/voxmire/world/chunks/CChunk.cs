@@ -94,8 +94,9 @@ public partial class CChunk : CGameBehaviour
 
     protected override void OnCreate()
     {
-        CreateMeshes();
         world = CGameController.Instance.world;
         storage = CVoxmire.Instance.storage;
+        CreateMeshes(world.geometryShelf);
+        meshCollider.Shelf = world.geometryShelf;
     }
 }
