@@ -31,6 +31,10 @@ internal static partial class FreedMemory
     /// <summary>Whether memory is handed back at all: as the runtime setting says, unless a test says otherwise.</summary>
     internal static bool On { get; set; } = AppContext.TryGetSwitch(Switch, out bool on) && on;
 
+    // Each run of the app counts its own frames, so that a run never finds the first look due from the frames of the one before.
+    static FreedMemory() =>
+        Statics.OnReset(static () => (framesSinceLook, compiledAtLastLook, looksSinceCompiling) = (0, 0, LooksAfterCompiling));
+
     /// <summary>How many methods the runtime has compiled; tests stand in for the compiler.</summary>
     internal static Func<long> Compiled { get; set; } = static () => JitInfo.GetCompiledMethodCount();
 
