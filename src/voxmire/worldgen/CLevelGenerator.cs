@@ -79,7 +79,8 @@ public sealed class CLevelGenerator : CGameBehaviour
         if (world.allChunks2D.TryGetValue(new CPosition2(pChunkPosX, pChunkPosZ) / CHUNK_SIZE, out List<GeneratorStatus>? statuses))
         {
             CVoxmire.Instance.storage.LoadVerticalChunks(
-                pChunkPosX, pChunkPosZ, statuses, world, ESource.InitWorldGenerator, !world.EditorLoadMap, chunkGenerator);
+                pChunkPosX, pChunkPosZ, statuses, world, ESource.InitWorldGenerator, world.SupportBinnarySave, world.CompressionMethod,
+                !world.EditorLoadMap, chunkGenerator);
 
             // A stored chunk of the floor whose file is gone is laid again, as terrain is generated again, not left as a hole.
             for (int y = 0; y < pHeight; y += CHUNK_SIZE)

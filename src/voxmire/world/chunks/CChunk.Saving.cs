@@ -41,7 +41,7 @@ public partial class CChunk : ISaveReceiver
 
         saveState = SaveState.Saving;
         saveNumber++;
-        if (!storage.SaveChunk(this, world.worldName, world.GameMode != CVoxmire.EGameMode.EditorMap, pAsync))
+        if (!storage.SaveChunk(this, world.worldName, world.SupportBinnarySave, world.GameMode != CVoxmire.EGameMode.EditorMap, pAsync))
             saveState = SaveState.None;
     }
 
