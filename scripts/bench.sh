@@ -67,7 +67,8 @@ whole_game() {
   median "Headless flight of 20,000 blocks: peak memory" longFlight peakMiB 330 MiB
   median "Headless flight of 20,000 blocks: growth after the first 2,000 (level)" longFlight lateGrowthMiB 2 MiB
   median "Headless flight of 20,000 blocks over new land: peak memory" newLand peakMiB 330 MiB
-  median "Headless flight of 20,000 blocks over new land: growth after the first 2,000" newLand lateGrowthMiB - MiB
+  median "Headless flight of 20,000 blocks over new land: growth after the first 2,000, a column met" newLand lateBytesPerColumn 256 B
+  median "Headless flight of 20,000 blocks over new land: growth after the first 2,000" newLand lateGrowthMiB 8 MiB
   median "Headless night with 202 creatures: 99 % of frames" night p99Ms 4 ms
   median "Headless night with 202 creatures: slowest frame" night maxMs 16 ms
   median "Allocated per frame, standing in a settled world" settled bytesPerFrame 256 B

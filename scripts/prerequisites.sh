@@ -2,9 +2,6 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# Software GL frees and takes back large buffers every frame; these keep the C library from returning them each time.
-export MALLOC_TRIM_THRESHOLD_=1000000000 MALLOC_TOP_PAD_=100000000
-
 # Installs the Debian packages that are missing, with what they recommend unless told not to. Only Debian and its relatives
 # are set up by themselves.
 install_debian_packages() {

@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Voxmire.Platform;
 
 namespace Voxmire.Benchmarks;
@@ -33,19 +32,14 @@ internal sealed class HeapProbe(TestGame pGame)
             $"anon {kib.GetValueOrDefault("RssAnon") >> 10} file {kib.GetValueOrDefault("RssFile") >> 10} shmem {kib.GetValueOrDefault("RssShmem") >> 10}");
     }
 
-    // In MiB, what the geometry shelves have made, let go of and hold: all of them, then those of positions, texture places,
-    // indices, colours, collider triangles and collider bounds.
-    private static string Shelves()
+    // In MiB, what the world's geometry shelf has made and let go of, what it holds spare, and what it has lent.
+    private string Shelf()
     {
-        (long, long, long)[] shelves = [Shelf<Vector3>(), Shelf<Vector2>(), Shelf<int>(), Shelf<Pixel>(), Shelf<Triangle>(), Shelf<byte>()];
-        var all = shelves.Aggregate((0L, 0L, 0L), (sum, shelf) => (sum.Item1 + shelf.Item1, sum.Item2 + shelf.Item2, sum.Item3 + shelf.Item3));
-        static string Figures((long Made, long LetGo, long Shelved) pShelf) => string.Create(
-            CultureInfo.InvariantCulture, $"{(double)pShelf.Made / MiB:F1}/{(double)pShelf.LetGo / MiB:F1}/{(double)pShelf.Shelved / MiB:F1}");
-        return $"shelves made/let go/held {Figures(all)} [{string.Join(' ', shelves.Select(Figures))}]";
+        ArrayShelf shelf = pGame.World.geometryShelf;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"shelf made/let go/held/lent {(double)shelf.Turnover.Made / MiB:F1}/{(double)shelf.Turnover.LetGo / MiB:F1}/{(double)shelf.Shelved / MiB:F1}/{(double)shelf.Lent / MiB:F1}");
     }
-
-    private static (long Made, long LetGo, long Shelved) Shelf<T>()
-        where T : unmanaged => (ArrayShelf<T>.Turnover.Made, ArrayShelf<T>.Turnover.LetGo, ArrayShelf<T>.Shelved * Unsafe.SizeOf<T>());
 
     // What the C allocator holds resident: its first heap, and the 64 MiB heaps that it gives other threads, each at an address
     // that is a multiple of its size.
@@ -91,7 +85,7 @@ internal sealed class HeapProbe(TestGame pGame)
             $"committed {last.TotalCommittedBytes / MiB} heap {last.HeapSizeBytes / MiB} frag {last.FragmentedBytes / MiB} " +
             $"gen2 {Gen(last, 2)} loh {Gen(last, 3)} poh {Gen(last, 4)} | bg#{full.Index} gen2 {Gen(full, 2)} loh {Gen(full, 3)} " +
             $"gcs {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)} " +
-            $"{Shelves()} columns {pGame.World.allChunks2D.Count} chunks {pGame.World.currentChunks.Count} writes {CVoxmire.Instance.storage.PendingWrites} " +
+            $"{Shelf()} columns {pGame.World.allChunks2D.Count} chunks {pGame.World.currentChunks.Count} writes {CVoxmire.Instance.storage.PendingWrites} " +
             $"boxes {CellBoxes()}"));
     }
 

@@ -49,7 +49,7 @@ internal static class Scenarios
             probe?.Look(frame, frame * BlocksPerFrame);
             Vector2 place = (pRoute ?? AlongRoute)(frame * BlocksPerFrame);
             game.Position = new Vector3(place.X, terrain.GetRandomHeight((int)place.X, (int)place.Y) + Altitude, place.Y);
-        }, FramesFor(pSettledAfter));
+        }, FramesFor(pSettledAfter), () => game.World.allChunks2D.Count);
         probe?.Look(frames, pBlocks, pLast: true);
     }
 
@@ -110,11 +110,16 @@ internal static class Scenarios
         return TestGame.Launch(options, renderDistance: FarView);
     }
 
-    private static void Measure(int frames, Action<int> beforeFrame, int? settledAfter = null)
+    /// <summary>
+    /// Times the frames. The growth is counted from the frame <paramref name="settledAfter"/> on, and set beside the columns that
+    /// the world came to know meanwhile when <paramref name="columns"/> counts them.
+    /// </summary>
+    private static void Measure(int frames, Action<int> beforeFrame, int? settledAfter = null, Func<int>? columns = null)
     {
         int settled = settledAfter ?? frames / 2;
         double[] milliseconds = new double[frames];
         long settledAt = 0;
+        int columnsAt = 0;
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
         for (int frame = 0; frame < frames; frame++)
         {
@@ -123,15 +128,18 @@ internal static class Scenarios
             App.RunFrame();
             milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             if (frame == settled)
-                settledAt = Environment.WorkingSet;
+                (settledAt, columnsAt) = (Environment.WorkingSet, columns?.Invoke() ?? 0);
         }
 
         bytes = GC.GetTotalAllocatedBytes(precise: true) - bytes;
+        long growth = Environment.WorkingSet - settledAt;
+        int columnsMet = (columns?.Invoke() ?? 0) - columnsAt;
         Array.Sort(milliseconds);
         using var process = Process.GetCurrentProcess();
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{{\"p99Ms\":{milliseconds[frames * 99 / 100]:F2},\"maxMs\":{milliseconds[^1]:F1},\"bytesPerFrame\":{bytes / frames}," +
-            $"\"peakMiB\":{process.PeakWorkingSet64 >> 20},\"lateGrowthMiB\":{(Environment.WorkingSet - settledAt) >> 20}}}"));
+            $"\"peakMiB\":{process.PeakWorkingSet64 >> 20},\"lateGrowthMiB\":{growth >> 20},\"lateColumns\":{columnsMet}," +
+            $"\"lateBytesPerColumn\":{(columnsMet > 0 ? growth / columnsMet : 0)}}}"));
     }
 }

@@ -17,6 +17,7 @@ layout(std140) uniform Frame
     vec4 cloudLit;          // a: opacity
     vec4 cloudShade;        // a: the density at which a cloud begins
     vec4 drift;             // xy: cloud offset; z: seconds; w: how bright the stars are
+    vec4 clearing;          // x: the distance from the eye within which what comes close is not drawn; y: 1 / the width of its fade
     vec4 pointPlace[MAX_POINT_LIGHTS];  // w: 1 / range
     vec4 pointColor[MAX_POINT_LIGHTS];
 };

@@ -16,6 +16,9 @@ uniform sampler2D lightMap;
 out vec2 uv;
 out vec4 shade;
 out vec3 haze;
+#ifdef CLEAR_EYE
+out vec3 fromEye;
+#endif
 
 invariant gl_Position;
 
@@ -58,6 +61,9 @@ void main()
     // The eye is taken off last, so that neighbouring chunks agree exactly on their shared corners.
     vec3 place = (model * vec4(position, 1.0)).xyz - eye.xyz;
     gl_Position = viewProjection * vec4(place, 1.0);
+#ifdef CLEAR_EYE
+    fromEye = place;
+#endif
     uv = texCoord + offsets.xy;
 
     float span = length(place) + 0.0001;

@@ -106,7 +106,8 @@ internal sealed class CommandLine
 
         int? Number(Option<string> option, int least) => Text(option) is not { } text ? null
             : IsNumber(text, out int number) && number >= least ? number
-            : throw Bad($"{option.Name} takes a whole number{(least > 0 ? " above 0" : "")}, not \"{text}\".");
+            : throw Bad(string.Create(
+                CultureInfo.InvariantCulture, $"{option.Name} takes a whole number from {least} to {int.MaxValue}, not \"{text}\"."));
 
         IEnumerable<(string Name, string? Value)> Settings(Option<string[]> option, bool needsValue) =>
             (given.GetValue(option) ?? []).Select(text =>

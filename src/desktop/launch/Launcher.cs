@@ -5,7 +5,10 @@ namespace Voxmire.Desktop;
 /// <summary>One run of the program: arguments, data folder, window, frames, and the exit code.</summary>
 internal sealed class Launcher(Options options, IPlayable game, IDisposable? driver)
 {
-    private volatile bool signalled;
+    // Once a signal has come, the last frame's picture has this long to be written before the game ends without it.
+    private static readonly TimeSpan SignalGrace = TimeSpan.FromSeconds(2);
+
+    private readonly ManualResetEventSlim signalled = new();
     private FrameReport? report;
     private Task? prepared;
 
@@ -21,8 +24,12 @@ internal sealed class Launcher(Options options, IPlayable game, IDisposable? dri
         }
         catch (LaunchException e)
         {
-            Console.Error.WriteLine(e.Message);
+            StandardError.WriteLine(e.Message);
             return e.ExitCode;
+        }
+        finally
+        {
+            StandardError.Flush();
         }
     }
 
@@ -32,15 +39,16 @@ internal sealed class Launcher(Options options, IPlayable game, IDisposable? dri
 
         // While the window opens, the game prepares on other threads.
         prepared = Task.Run(() => game.Prepare(options));
-        var signals = Host.QuitOnSignals(() => signalled = true);
+        var signals = Host.QuitOnSignals(signalled.Set);
         using var data = new LockedDataFolder(options.DataDir);
         using var log = new LogFile(data);
         try
         {
-            if (options.Headless)
-                RunHeadless(data);
-            else
-                RunInWindow(data);
+            byte[]? picture = options.Headless ? RunHeadless(data) : RunInWindow(data);
+
+            // Only once the world is saved and the window closed, since a pipe keeps its writer waiting until something reads it.
+            if (picture is not null)
+                WriteScreenshot(options.Screenshot!, picture);
         }
         catch (Exception e) when (e is not LaunchException)
         {
@@ -55,13 +63,13 @@ internal sealed class Launcher(Options options, IPlayable game, IDisposable? dri
             Console.WriteLine(report);
     }
 
-    private void RunHeadless(IDataFolder data)
+    private byte[]? RunHeadless(IDataFolder data)
     {
         (int width, int height) = options.Size;
-        Play(new Machine { Data = data, Display = new HeadlessDisplay { Width = width, Height = height }, Seed = 1 }, window: null);
+        return Play(new Machine { Data = data, Display = new HeadlessDisplay { Width = width, Height = height }, Seed = 1 }, window: null);
     }
 
-    private void RunInWindow(IDataFolder data)
+    private byte[]? RunInWindow(IDataFolder data)
     {
         Host.KeepFreedMemory();
         using var window = new GameWindow(options.Size.Width, options.Size.Height) { Uncapped = options.Frames is not null };
@@ -77,12 +85,14 @@ internal sealed class Launcher(Options options, IPlayable game, IDisposable? dri
             Language = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             Browser = Host.OpenInBrowser,
         };
-        Play(machine, window);
+        return Play(machine, window);
     }
 
-    private void Play(Machine machine, GameWindow? window)
+    /// <summary>Returns the last frame as PNG when it is wanted.</summary>
+    private byte[]? Play(Machine machine, GameWindow? window)
     {
         prepared?.GetAwaiter().GetResult();
+        byte[]? picture = null;
         App.Start(machine with { Seed = options.Seed ?? machine.Seed, Language = options.Language ?? machine.Language });
         try
         {
@@ -93,18 +103,20 @@ internal sealed class Launcher(Options options, IPlayable game, IDisposable? dri
                 Preferences.Set(key, value);
             game.Start(options);
             RunFrames();
-            if (options.Screenshot is { } path && game.Failure is null)
-                WriteScreenshot(path, window);
+            if (options.Screenshot is not null && game.Failure is null)
+                picture = Capture(window);
         }
         finally
         {
             App.Stop();
         }
+
+        return picture;
     }
 
     private void RunFrames()
     {
-        while (!App.IsQuitRequested && !signalled && game.Failure is null && !(report?.Frames >= options.Frames))
+        while (!App.IsQuitRequested && !signalled.IsSet && game.Failure is null && !(report?.Frames >= options.Frames))
         {
             App.RunFrame();
             report?.CountFrame();
@@ -115,19 +127,35 @@ internal sealed class Launcher(Options options, IPlayable game, IDisposable? dri
         report?.Finish();
     }
 
-    private static void WriteScreenshot(string path, GameWindow? window)
+    private static byte[] Capture(GameWindow? window)
     {
         (int width, int height) = (App.Display.Width, App.Display.Height);
         using GameWindow? unseen = window is null ? new GameWindow(width, height, hidden: true) : null;
-        Texture picture = (window ?? unseen!).Renderer.Capture(width, height);
+        return Png.Encode((window ?? unseen!).Renderer.Capture(width, height));
+    }
+
+    /// <summary>Writes on a thread of its own, so that a signal is heard however long the file keeps the writer waiting.</summary>
+    private void WriteScreenshot(string path, byte[] picture)
+    {
+        var writing = Task.Run(() => TryWrite(path, picture));
+        WaitHandle.WaitAny([((IAsyncResult)writing).AsyncWaitHandle, signalled.WaitHandle]);
+        if (!writing.Wait(SignalGrace))
+            throw new LaunchException($"Voxmire was stopped before the screenshot could be written to {path}.");
+        if (!writing.Result)
+            throw new LaunchException($"The screenshot cannot be written to {path}.");
+    }
+
+    private static bool TryWrite(string path, byte[] picture)
+    {
         try
         {
             new FileInfo(path).Directory?.Create();
-            File.WriteAllBytes(path, Png.Encode(picture));
+            File.WriteAllBytes(path, picture);
+            return true;
         }
         catch (Exception e) when (Files.IsFailure(e))
         {
-            throw new LaunchException($"The screenshot cannot be written to {path}.");
+            return false;
         }
     }
 }

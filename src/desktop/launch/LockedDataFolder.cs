@@ -3,9 +3,6 @@ namespace Voxmire.Desktop;
 /// <summary>The data folder, held for this process alone. The system drops the lock however the process ends.</summary>
 internal sealed class LockedDataFolder : IDataFolder, IDisposable
 {
-    // "Someone else holds it" on Linux, macOS and Windows.
-    private static readonly int[] InUseErrors = [11, 35, unchecked((int)0x80070020)];
-
     private readonly FileStream lockFile;
 
     /// <param name="path">Null for the user's own folder.</param>
@@ -17,16 +14,20 @@ internal sealed class LockedDataFolder : IDataFolder, IDisposable
         try
         {
             Directory.CreateDirectory(Root);
-            lockFile = new FileStream(Path.Combine(Root, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            lockFile = Files.TryHold(Path.Combine(Root, "lock"))
+                ?? throw new LaunchException($"Voxmire is already running with the data folder {Root}.");
 
             // An old lock file may be writable in a folder that is not.
             Files.CreateNew(Path.Combine(Root, "lock.tmp"), FileOptions.DeleteOnClose).Dispose();
         }
+        catch (NotAFileException e)
+        {
+            throw new LaunchException(
+                $"The data folder {Root} cannot be used, because something that is not a file stands at {e.Path}.");
+        }
         catch (Exception e) when (Files.IsFailure(e))
         {
-            throw new LaunchException(InUseErrors.Contains(e.HResult)
-                ? $"Voxmire is already running with the data folder {Root}."
-                : $"The data folder {Root} cannot be written to.");
+            throw new LaunchException($"The data folder {Root} cannot be written to.");
         }
     }
 

@@ -60,7 +60,7 @@ internal sealed class LogFile : IDisposable
                     repeats.Clear();
                 if ((repeats[entry.Message] = repeats.GetValueOrDefault(entry.Message) + 1) > MostRepeats)
                     return;
-                Console.Error.WriteLine($"{entry.Level}: {entry.Message}");
+                StandardError.WriteLine($"{entry.Level}: {entry.Message}");
             }
 
             string time = DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);

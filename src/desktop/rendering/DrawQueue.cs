@@ -24,6 +24,9 @@ internal struct Draw
     public Triangles Triangles;
     public int PointLights;
     public bool LightMapped;
+
+    /// <summary>It comes up to the eye, and what of it lies too close is left out.</summary>
+    public bool ClearsEye;
 }
 
 /// <summary>The draws of one picture: solid ones by material and front to back, then blended ones back to front.</summary>

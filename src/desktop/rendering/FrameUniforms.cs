@@ -22,6 +22,7 @@ internal struct FrameUniforms
     public Vector4 CloudLit;
     public Vector4 CloudShade;
     public Vector4 Drift;
+    public Vector4 Clearing;
     public PerLight PointPlace;
     public PerLight PointColor;
 

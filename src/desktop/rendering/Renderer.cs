@@ -72,7 +72,10 @@ internal sealed class Renderer : IRenderer
         var queue = new DrawQueue();
         var draw = new Draw { Model = ahead, Mesh = speck, Material = new Material(), Triangles = Triangles.All };
         foreach (Technique technique in Enum.GetValues<Technique>())
+        {
             queue.Add(draw with { Technique = technique }, 0f);
+            queue.Add(draw with { Technique = technique, ClearsEye = true }, 0f);
+        }
         queue.Add(draw with { Technique = Technique.Blended, Material = new Material(Surface.Blended) }, 0f);
         queue.Sort();
         Begin(0, 2, 2);
@@ -113,6 +116,7 @@ internal sealed class Renderer : IRenderer
         var viewpoint = new Viewpoint(camera, (float)width / height);
         frame.Eye = new Vector4(viewpoint.Eye, hasSky ? 0f : 1f);
         frame.FogRange = viewpoint.FogRange;
+        frame.Clearing = viewpoint.Clearing;
         SkyPalette.Fill(ref frame, camera.Background);
         lights.Choose(viewpoint.Eye, ref frame);
         scene.Collect(viewpoint);

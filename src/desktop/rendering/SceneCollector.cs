@@ -66,7 +66,13 @@ internal sealed class SceneCollector(GlDevice device, NearestLights lights)
             return;
         }
 
-        var draw = new Draw { Model = model, Mesh = device.CopyOf(mesh), PointLights = lights.Reaching(center, half) };
+        var draw = new Draw
+        {
+            Model = model,
+            Mesh = device.CopyOf(mesh),
+            PointLights = lights.Reaching(center, half),
+            ClearsEye = Layers.InMask(layer, viewpoint.ClearedLayers) && !foreground && viewpoint.Clears(center, half),
+        };
         foreach (Material material in materials)
         {
             draw.Material = material;

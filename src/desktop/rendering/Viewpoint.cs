@@ -37,6 +37,11 @@ internal readonly struct Viewpoint
 
     public int ForegroundLayers => camera.ForegroundLayers;
 
+    public int ClearedLayers => camera.ClearedLayers;
+
+    /// <summary>x: the distance from the eye within which cleared layers are not drawn; y: 1 / the width of the band that fades them in.</summary>
+    public Vector4 Clearing => new(camera.ClearRadius, camera.ClearFade > 0f ? 1f / camera.ClearFade : Never, 0f, 0f);
+
     public Vector4 FogRange
     {
         get
@@ -62,6 +67,14 @@ internal readonly struct Viewpoint
         if (fogged && (gap.LengthSquared() > fogEnd * fogEnd || gap.X * gap.X + gap.Z * gap.Z > edge * edge))
             return false;
         return frustum.MaySee(offset, halfSize);
+    }
+
+    /// <summary>Whether a box on a cleared layer comes so close to the eye that it does not show whole.</summary>
+    public bool Clears(Vector3 center, Vector3 halfSize)
+    {
+        Vector3 gap = Vector3.MaxNative(Vector3.Abs(center - Eye) - halfSize, Vector3.Zero);
+        float reach = camera.ClearRadius + camera.ClearFade;
+        return gap.LengthSquared() < reach * reach;
     }
 
     private Matrix4x4 Project(float fieldOfView) =>

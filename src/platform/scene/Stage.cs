@@ -101,6 +101,7 @@ public static class Stage
         requested = -1;
         DestroyRoots(static root => !root.Persistent);
         Atmosphere.Reset();
+        Collisions.ForgetScene();
         SceneIndex = index;
         Assemble(Scenes[index].Build);
         SceneLoaded?.Invoke();

@@ -1,83 +1,100 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Voxmire.Platform;
 
 /// <summary>
-/// Lends arrays for the geometry of chunks, which is refilled at every size in turn and lives for minutes. They are pinned, since
-/// copying megabytes of them from one generation to the next would make a collection outlast a frame. The shelf keeps what is
-/// taken again within a while, not the most that it ever held: what the land of an hour ago needed is let go, bit by bit. How long
-/// a while is, each length learns: one whose arrays were let go and then wanted again waits longer before it lets go once more,
-/// so that land which comes round again, as on a flight in circles or back and forth, finds its arrays still there.
+/// Lends arrays to meshes and colliders that are refilled at every size in turn and live for minutes, as those of a world's
+/// chunks do, so that one which leaves hands its room to one which comes. It belongs to whoever owns those meshes and goes with
+/// them. It keeps spare arrays up to a bound in bytes: room for what came back of the most that it lent of late, and a share of
+/// that most and a little more. Past that it lets go, first of the length that was wanted longest ago. The arrays are pinned,
+/// since copying megabytes of them from one generation to the next would make a collection outlast a frame.
 /// </summary>
-internal static class ArrayShelf<T> where T : unmanaged
+public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
 {
     private const int SmallestLength = 16;
 
-    // An owner keeps an array up to twice the length that it needs. More, and the chunks in view hold on to the room that their
-    // first, fuller meshes needed, so that each chunk that comes into view wants new arrays while the shelf sits empty.
+    // An owner keeps an array up to twice the length that it needs. More, and the meshes in use hold on to the room that their
+    // first, fuller contents needed, so that each new one wants new arrays while the shelf sits empty.
     private const int MostSlack = 2;
 
-    // About a minute of flight over new land. A swing between many chunks in view and few passes well within it.
-    private const int ExchangesBetweenReviews = 1 << 16;
+    // About a minute of flight over new land.
+    private const int ExchangesBetweenLooks = 1 << 16;
 
-    private static readonly Dictionary<int, Shelf> ByLength = [];
-    private static long exchanges;
+    private readonly Dictionary<(Type Element, int Length), Shelf> shelves = [];
+    private long exchanges;
+    private long mostLent;
+    private long mostLentSinceLook;
 
-    /// <summary>The bytes of the arrays that the shelf has made, and of those it has let go, since it began.</summary>
-    internal static (long Made, long LetGo) Turnover { get; private set; }
+    /// <summary>The bytes of the arrays out on loan.</summary>
+    public long Lent { get; private set; }
 
-    /// <summary>The length of all the arrays on the shelf, added up.</summary>
-    internal static long Shelved
-    {
-        get
-        {
-            lock (ByLength)
-                return ByLength.Sum(static pair => (long)pair.Key * pair.Value.Count);
-        }
-    }
+    /// <summary>The bytes of the spare arrays on the shelf.</summary>
+    public long Shelved { get; private set; }
 
     /// <summary>
-    /// Makes <paramref name="array"/> long enough, without keeping its contents. One that is far too long is exchanged too,
-    /// so that a reused owner does not hold on to its largest size.
+    /// The most that <see cref="Shelved"/> may reach: room for what came back of the most that was lent of late, and a share of
+    /// that most and a little more besides.
     /// </summary>
-    public static void Fit(ref T[] array, int needed)
+    public long Bound => mostLent - Lent + (long)(mostLent * spareShare) + leastSpareBytes;
+
+    /// <summary>The bytes of the arrays that the shelf has made, and of those it has let go, since it began.</summary>
+    public (long Made, long LetGo) Turnover { get; private set; }
+
+    /// <summary>
+    /// Makes <paramref name="array"/>, which is empty or came from this shelf, long enough, without keeping its contents. One that
+    /// is far too long is exchanged too, so that a reused owner does not hold on to its largest size.
+    /// </summary>
+    public void Fit<T>(ref T[] array, int needed)
+        where T : unmanaged
     {
         int length = LengthFor(needed);
         if (length <= array.Length && length * MostSlack > array.Length)
             return;
 
-        lock (ByLength)
+        lock (shelves)
         {
+            exchanges++;
             if (array.Length > 0)
-                ShelfOf(array.Length).Push(array);
-            array = needed == 0 ? [] : TakeSpare(length) ?? Make(length);
-            if (++exchanges % ExchangesBetweenReviews == 0)
             {
-                foreach ((_, Shelf shelf) in ByLength)
-                    shelf.Review();
+                Lent -= BytesOf<T>(array.Length);
+                Shelved += BytesOf<T>(array.Length);
+                ShelfOf<T>(array.Length).Push(array);
+            }
+
+            array = needed == 0 ? [] : TakeSpare<T>(length) ?? Make<T>(length);
+            Lent += BytesOf<T>(array.Length);
+
+            // What was lent at most comes down as the owners need less for good: each look halves the gap to the most that they
+            // held since the look before, so that a moment when many have just let go does not count.
+            mostLent = Math.Max(mostLent, Lent);
+            mostLentSinceLook = Math.Max(mostLentSinceLook, Lent);
+            if (exchanges % ExchangesBetweenLooks == 0)
+                (mostLent, mostLentSinceLook) = (mostLent - (mostLent - mostLentSinceLook) / 2, Lent);
+            LetGoOverBound();
+        }
+    }
+
+    /// <summary>Makes <paramref name="array"/> long enough: through the shelf when there is one, else by growing it.</summary>
+    public static void Fit<T>(ArrayShelf? shelf, ref T[] array, int needed)
+        where T : unmanaged
+    {
+        if (shelf is not null)
+            shelf.Fit(ref array, needed);
+        else if (array.Length < needed)
+            array = new T[Math.Max(needed, array.Length * 2)];
+    }
+
+    /// <summary>Lets go of every spare array.</summary>
+    public void Clear()
+    {
+        lock (shelves)
+        {
+            foreach (Shelf shelf in shelves.Values)
+            {
+                while (shelf.Count > 0)
+                    LetGo(shelf);
             }
         }
-    }
-
-    // Any length that the owner would keep will do, the nearest first: a new array only when none of them is on the shelf.
-    private static T[]? TakeSpare(int pLength)
-    {
-        for (int length = pLength; length < pLength * MostSlack; length = LengthFor(length + 1))
-        {
-            if (ByLength.TryGetValue(length, out var shelf) && shelf.TryTake(out T[]? spare))
-                return spare;
-        }
-
-        for (int length = pLength; length < pLength * MostSlack; length = LengthFor(length + 1))
-            ByLength.GetValueOrDefault(length)?.RanDry();
-        return null;
-    }
-
-    private static T[] Make(int pLength)
-    {
-        Turnover = (Turnover.Made + (long)pLength * Unsafe.SizeOf<T>(), Turnover.LetGo);
-        return GC.AllocateUninitializedArray<T>(pLength, pinned: true);
     }
 
     // Powers of two and the lengths half way between them.
@@ -87,56 +104,76 @@ internal static class ArrayShelf<T> where T : unmanaged
         return needed == 0 ? 0 : needed <= power / 4 * 3 ? power / 4 * 3 : power;
     }
 
-    private static Shelf ShelfOf(int length) => ByLength.TryGetValue(length, out var shelf) ? shelf : ByLength[length] = new();
+    private static long BytesOf<T>(int length)
+        where T : unmanaged => (long)length * Unsafe.SizeOf<T>();
 
-    /// <summary>The arrays of one length, how many of them lay unused since the last look, and how often it looks.</summary>
-    private sealed class Shelf
+    // Any length that the owner would keep will do, the nearest first: a new array only when none of them is on the shelf.
+    private T[]? TakeSpare<T>(int pLength)
+        where T : unmanaged
     {
-        // At most about an hour of flight between looks, so that even what the land of a long round wants again stays.
-        private const int SlowestPace = 64;
+        ShelfOf<T>(pLength).LastWanted = exchanges;
+        for (int length = pLength; length < pLength * MostSlack; length = LengthFor(length + 1))
+        {
+            if (shelves.GetValueOrDefault((typeof(T), length)) is { Count: > 0 } shelf)
+            {
+                shelf.LastWanted = exchanges;
+                Shelved -= shelf.ArrayBytes;
+                return (T[])shelf.TryTake()!;
+            }
+        }
 
-        private readonly Stack<T[]> arrays = new();
-        private int fewest;
-        private int pace = 1;
-        private int reviewsPassed;
-        private bool letGo;
+        return null;
+    }
+
+    private T[] Make<T>(int pLength)
+        where T : unmanaged
+    {
+        Turnover = (Turnover.Made + BytesOf<T>(pLength), Turnover.LetGo);
+        return GC.AllocateUninitializedArray<T>(pLength, pinned: true);
+    }
+
+    private Shelf ShelfOf<T>(int pLength)
+    {
+        if (!shelves.TryGetValue((typeof(T), pLength), out Shelf? shelf))
+            shelves[(typeof(T), pLength)] = shelf = new Shelf(Unsafe.SizeOf<T>() * (long)pLength);
+        return shelf;
+    }
+
+    private void LetGoOverBound()
+    {
+        while (Shelved > Bound)
+        {
+            Shelf? stalest = null;
+            foreach (Shelf shelf in shelves.Values)
+            {
+                if (shelf.Count > 0 && (stalest is null || shelf.LastWanted < stalest.LastWanted))
+                    stalest = shelf;
+            }
+
+            LetGo(stalest!);
+        }
+    }
+
+    private void LetGo(Shelf pShelf)
+    {
+        pShelf.TryTake();
+        Shelved -= pShelf.ArrayBytes;
+        Turnover = (Turnover.Made, Turnover.LetGo + pShelf.ArrayBytes);
+    }
+
+    /// <summary>The spare arrays of one element and length, and when one of them was last asked for.</summary>
+    private sealed class Shelf(long pArrayBytes)
+    {
+        private readonly Stack<Array> arrays = new();
+
+        public long ArrayBytes { get; } = pArrayBytes;
+
+        public long LastWanted { get; set; }
 
         public int Count => arrays.Count;
 
-        public void Push(T[] array) => arrays.Push(array);
+        public void Push(Array pArray) => arrays.Push(pArray);
 
-        public bool TryTake([NotNullWhen(true)] out T[]? array)
-        {
-            if (!arrays.TryPop(out array))
-                return false;
-            fewest = Math.Min(fewest, arrays.Count);
-            return true;
-        }
-
-        // Arrays let go of were wanted after all: the land comes round again more slowly than the shelf looked. It looks a quarter
-        // as often from now on, so that what it counts as unused soon spans the whole round, at the cost of few arrays made again.
-        public void RanDry()
-        {
-            if (letGo)
-                (pace, letGo) = (Math.Min(pace * 4, SlowestPace), false);
-        }
-
-        // Half of those that nobody took since the last look go, so that a surplus fades over minutes rather than at once,
-        // in case the land ahead asks for it again.
-        public void Review()
-        {
-            if (++reviewsPassed < pace)
-                return;
-
-            reviewsPassed = 0;
-            for (int surplus = (fewest + 1) / 2; surplus > 0; surplus--)
-            {
-                T[] array = arrays.Pop();
-                Turnover = (Turnover.Made, Turnover.LetGo + (long)array.Length * Unsafe.SizeOf<T>());
-                letGo = true;
-            }
-
-            fewest = arrays.Count;
-        }
+        public Array? TryTake() => arrays.TryPop(out Array? array) ? array : null;
     }
 }

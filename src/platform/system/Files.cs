@@ -9,6 +9,9 @@ public static partial class Files
     private const int KindMask = 0xF000;
     private const int OrdinaryKind = 0x8000;
 
+    // "Someone else holds it" on Linux, macOS and Windows.
+    private static readonly int[] InUseErrors = [11, 35, unchecked((int)0x80070020)];
+
     /// <summary>Writes beside the file, flushes to disk and renames, so that a crash leaves the old content or the new.</summary>
     public static void Replace(string path, ReadOnlySpan<byte> content)
     {
@@ -25,22 +28,48 @@ public static partial class Files
     /// <summary>
     /// Makes the file anew for writing. Whatever had its name goes first, so that nothing is written through a link left there.
     /// </summary>
+    /// <exception cref="NotAFileException">A folder has the name; it is left as it is.</exception>
     public static SafeFileHandle CreateNew(string path, FileOptions options = FileOptions.None)
     {
         // The runtime's delete makes a string of the folder to tell why when there is nothing to delete, which is the usual case
         // for the temporary file that every chunk is written through.
         if (OperatingSystem.IsWindows() || (Unlink(path) != 0 && Path.Exists(path)))
+        {
+            // The system would call it a matter of permission, which sends whoever reads the message the wrong way.
+            if (IsFolder(path))
+                throw new NotAFileException(path);
             File.Delete(path);
+        }
+
         return File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, options);
+    }
+
+    /// <summary>
+    /// Opens the file, made when missing, for this process alone until the handle is closed, which the system does however the
+    /// process ends. Null when another process holds it.
+    /// </summary>
+    /// <exception cref="NotAFileException">What has the name is not a file.</exception>
+    public static FileStream? TryHold(string path)
+    {
+        if (Path.Exists(path) && !IsOrdinary(path))
+            throw new NotAFileException(path);
+        try
+        {
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException e) when (InUseErrors.Contains(e.HResult))
+        {
+            return null;
+        }
     }
 
     /// <summary>Opens an ordinary file for reading. A pipe or a device at its name is refused, since opening one can wait for ever.</summary>
     /// <exception cref="FileNotFoundException">There is nothing at the path.</exception>
-    /// <exception cref="IOException">What is there is not an ordinary file.</exception>
+    /// <exception cref="NotAFileException">What is there is not an ordinary file.</exception>
     public static SafeFileHandle OpenToRead(string path)
     {
         if (Path.Exists(path) && !IsOrdinary(path))
-            throw new IOException($"{path} is not an ordinary file.");
+            throw new NotAFileException(path);
         return File.OpenHandle(path, share: FileShare.ReadWrite | FileShare.Delete);
     }
 
@@ -67,6 +96,10 @@ public static partial class Files
         // The runtime's own stat gives the same numbers for the kinds of file on every Unix.
         return Stat(path, out Status status) == 0 && (status.Mode & KindMask) == OrdinaryKind;
     }
+
+    /// <summary>A folder itself, not a link to one.</summary>
+    public static bool IsFolder(string path) =>
+        Directory.Exists(path) && !File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint);
 
     /// <summary>Renames a file that cannot be understood, so that it can be looked at later. False when even that fails.</summary>
     public static bool SetAside(string path)

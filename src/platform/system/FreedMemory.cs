@@ -10,13 +10,15 @@ namespace Voxmire.Platform;
 /// </summary>
 internal static partial class FreedMemory
 {
-    // What the compiler frees comes loose a while after it compiled, so a look now and then hands back as long as it keeps at
-    // work, and stops once it has done with what play makes hot.
+    // Every ten seconds of play, a look at whether the runtime's compiler has been at work.
     private const int FramesBetweenLooks = 600;
 
-    // The compiler keeps what a burst took for some seconds after its last method, and frees it with no method compiled since:
-    // the looks go on handing back for a while after the burst, about a minute and a half of play.
+    // The compiler frees what it took for a method some seconds after it compiled, so the looks hand back for eight more, about
+    // a minute and a half of play, after the count of compiled methods has stopped rising.
     private const int LooksAfterCompiling = 8;
+
+    // Set for the game by its build (Directory.Build.targets); tests and tools leave the C library to its own ways.
+    private const string Switch = "Voxmire.HandBackFreedMemory";
 
     // Started at the first need, since most runs of the game on other systems or C libraries never have one.
     private static readonly Lazy<AutoResetEvent> Asked = new(StartTrimmer);
@@ -26,13 +28,20 @@ internal static partial class FreedMemory
     private static long compiledAtLastLook;
     private static int looksSinceCompiling = LooksAfterCompiling;
 
+    /// <summary>Whether memory is handed back at all: as the runtime setting says, unless a test says otherwise.</summary>
+    internal static bool On { get; set; } = AppContext.TryGetSwitch(Switch, out bool on) && on;
+
+    // Each run of the app counts its own frames, so that a run never finds the first look due from the frames of the one before.
+    static FreedMemory() =>
+        Statics.OnReset(static () => (framesSinceLook, compiledAtLastLook, looksSinceCompiling) = (0, 0, LooksAfterCompiling));
+
     /// <summary>How many methods the runtime has compiled; tests stand in for the compiler.</summary>
     internal static Func<long> Compiled { get; set; } = static () => JitInfo.GetCompiledMethodCount();
 
     /// <summary>Now and then, hands back if the runtime's compiler has been at work lately.</summary>
     public static void AfterFrame()
     {
-        if (++framesSinceLook < FramesBetweenLooks)
+        if (!On || ++framesSinceLook < FramesBetweenLooks)
             return;
         framesSinceLook = 0;
         long compiled = Compiled();
@@ -50,7 +59,7 @@ internal static partial class FreedMemory
     /// <summary>Asks a thread of its own to hand back, so that no frame waits for it. Does nothing off Linux.</summary>
     public static void HandBack()
     {
-        if (OperatingSystem.IsLinux() && !Volatile.Read(ref unsupported))
+        if (On && OperatingSystem.IsLinux() && !Volatile.Read(ref unsupported))
             Asked.Value.Set();
     }
 

@@ -30,11 +30,7 @@ public sealed partial class CStorage
     }
 
     /// <summary>False when the chunk is not going to be written at all. Its form is the world's, whatever the flag says.</summary>
-    public bool SaveChunk(CChunk pChunk, string pWorldName, bool pBinnary, bool isSave, bool pAsync) =>
-        SaveChunk(pChunk, pWorldName, isSave, pAsync);
-
-    /// <summary>False when the chunk is not going to be written at all. It is written in its world's form.</summary>
-    internal bool SaveChunk(CChunk pChunk, string pWorldName, bool isSave, bool pAsync)
+    public bool SaveChunk(CChunk pChunk, string pWorldName, bool pBinnary, bool isSave, bool pAsync)
     {
         string path = Writable(ChunkPathOf(pChunk.position, pWorldName, isSave), isSave);
         if (path == "")
@@ -55,25 +51,13 @@ public sealed partial class CStorage
         return true;
     }
 
-    /// <summary>As the overload without the form, which is the world's whatever the flags say.</summary>
-    public bool LoadChunk(
-        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool isSave, bool pBinnary, CompressionMethod pCompressionMethod) =>
-        LoadChunk(pWorld, pChunkPosition, pSource, isSave);
-
-    public bool LoadChunkFromSave(
-        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
-        LoadChunk(pWorld, pChunkPosition, pSource, isSave: true);
-
-    public bool LoadChunkFromMap(
-        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
-        LoadChunk(pWorld, pChunkPosition, pSource, isSave: false);
-
     /// <summary>
     /// Puts a stored chunk into the world, unless it is there already; its <see cref="CChunk.processed"/> then says whether it
-    /// still lacks its terrain. False when there is nothing to read. The file is read in the world's form.
+    /// still lacks its terrain. False when there is nothing to read. The file is read in the world's form, whatever the flags say.
     /// </summary>
     /// <exception cref="IOException">The file could not be read just now; try again later.</exception>
-    internal bool LoadChunk(CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool isSave)
+    public bool LoadChunk(
+        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool isSave, bool pBinnary, CompressionMethod pCompressionMethod)
     {
         CChunk? chunk = pWorld.GetChunkByChunkPosition(pChunkPosition);
         if (chunk is { opened: true, needsToLoad: false })
@@ -96,27 +80,26 @@ public sealed partial class CStorage
         }
     }
 
-    internal bool LoadChunkFromSave(CWorld pWorld, CPosition3 pChunkPosition, ESource pSource) =>
-        LoadChunk(pWorld, pChunkPosition, pSource, isSave: true);
+    public bool LoadChunkFromSave(
+        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
+        LoadChunk(pWorld, pChunkPosition, pSource, isSave: true, pBinnary, pCompressionMethod);
 
-    internal bool LoadChunkFromMap(CWorld pWorld, CPosition3 pChunkPosition, ESource pSource) =>
-        LoadChunk(pWorld, pChunkPosition, pSource, isSave: false);
+    public bool LoadChunkFromMap(
+        CWorld pWorld, CPosition3 pChunkPosition, ESource pSource, bool pBinnary, CompressionMethod pCompressionMethod) =>
+        LoadChunk(pWorld, pChunkPosition, pSource, isSave: false, pBinnary, pCompressionMethod);
 
     /// <summary>The record of a chunk of the current world, or null when there is nothing to read.</summary>
     /// <exception cref="IOException">The file could not be read just now; try again later.</exception>
     public CSerializedChunk? LoadChunkFromDisk(CPosition3 pos, bool pBinnary, CompressionMethod pCompressionMethod) =>
         ReadChunk(GetChunkFullFileName(pos), pBinnary, pCompressionMethod, new CSerializedChunk());
 
-    /// <summary>As the overload without the form, which is the world's whatever the flags say.</summary>
+    /// <summary>
+    /// Loads one column from the top down, in the world's form whatever the flags say. A chunk that cannot be read is handed to
+    /// the generator.
+    /// </summary>
     public void LoadVerticalChunks(
         int pChunkPosX, int pChunkPosZ, List<GeneratorStatus> pChunksMap, CWorld pWorld, ESource pSource,
-        bool pBinnary, CompressionMethod pCompressionMethod, bool isSave, CChunkGenerator pChunkGenerator) =>
-        LoadVerticalChunks(pChunkPosX, pChunkPosZ, pChunksMap, pWorld, pSource, isSave, pChunkGenerator);
-
-    /// <summary>Loads one column from the top down. A chunk that cannot be read is handed to the generator.</summary>
-    internal void LoadVerticalChunks(
-        int pChunkPosX, int pChunkPosZ, List<GeneratorStatus> pChunksMap, CWorld pWorld, ESource pSource, bool isSave,
-        CChunkGenerator pChunkGenerator)
+        bool pBinnary, CompressionMethod pCompressionMethod, bool isSave, CChunkGenerator pChunkGenerator)
     {
         for (int i = Math.Min(pWorld.MaxWorldSizeChunks.y, pChunksMap.Count - 1); i >= 0; i--)
         {
@@ -124,7 +107,7 @@ public sealed partial class CStorage
             try
             {
                 if (pChunksMap[i] != GeneratorStatus.NotGenerated)
-                    LoadChunk(pWorld, origin, pSource, isSave);
+                    LoadChunk(pWorld, origin, pSource, isSave, pBinnary, pCompressionMethod);
             }
             catch (Exception e) when (Files.IsFailure(e))
             {

@@ -14,14 +14,15 @@ public sealed partial class CStorage
             name = CWorldName.Numbered(pWorldName, number);
         return name;
 
-        static bool IsTaken(string pName) => EntriesNamedLike(pName).Any(path => !Directory.Exists(path) || !WasNeverFinished(path));
+        static bool IsTaken(string pName) => EntriesNamedLike(pName).Any(path => !Directory.Exists(path) || !IsLeftover(path));
     }
 
     /// <summary>Whether a world other than the current one, or anything else, has the name already.</summary>
     public bool IsNameTaken(string pWorldName) =>
         EntriesNamedLike(pWorldName).Any(path => !string.Equals(path + "/", actualWorldFolderName, StringComparison.Ordinal));
 
-    public static void DeleteSave(string pWorldName, bool isSave) => DeleteFolder(FolderOf(pWorldName, isSave), pWorldName);
+    /// <summary>True when the world is gone. What the game did not write stays, and with it the folder.</summary>
+    public static bool DeleteSave(string pWorldName, bool isSave) => DeleteFolder(FolderOf(pWorldName, isSave), pWorldName);
 
     public static void DeleteAllSaves() => Array.ForEach(FoldersIn(saveFolderName), folder => DeleteFolder(folder, folder));
 
@@ -31,9 +32,10 @@ public sealed partial class CStorage
     public void CreateWorldFolder(string pWorldName, bool isSave)
     {
         string folder = isSave ? actualWorldFolderName : GetMapFolderName(pWorldName);
-        if (isSave && Directory.Exists(folder) && WasNeverFinished(folder))
+        if (isSave && Directory.Exists(folder) && IsLeftover(folder))
             DeleteFolder(folder, pWorldName);
         CreateFolder(folder);
+        KeepHolding(folder);
     }
 
     public void CheckMapFolder() => CreateFolder(mapFolderName);
@@ -53,10 +55,14 @@ public sealed partial class CStorage
         if (CConfigDebug.Instance.readOnly || IsNameTaken(pWorldName) || !writes.FinishAll(actualWorldFolderName))
             return false;
 
+        bool held = worldLock is not null;
         try
         {
             CDebug.Log("World renaming begin");
             Directory.CreateDirectory(saveFolderName);
+
+            // Not every system moves a folder that has a file open in it.
+            ReleaseWorld();
             Directory.Move(actualWorldFolderName, target);
             actualWorldFolderName = target;
             CDebug.Log("World renaming end");
@@ -67,8 +73,17 @@ public sealed partial class CStorage
             Log.Warning($"Could not rename the world to {pWorldName}: {e.Message}");
             return false;
         }
+        finally
+        {
+            if (held)
+                KeepHolding(actualWorldFolderName);
+        }
     }
 
+    /// <summary>
+    /// Whether the folder holds a save that opens: its world and player records, and the creatures' record unless that is missing.
+    /// A world whose making was cut off short of its creatures or its marker gets them from its first save once it is opened.
+    /// </summary>
     public bool CheckSaveValidity(string directory)
     {
         string missing = string.Concat(
@@ -76,12 +91,19 @@ public sealed partial class CStorage
             let path = Path.Join(directory, name)
             where name == MARKER_FILE ? !File.Exists(path) : !CSaveFile.HasContent(path)
             select name + " ");
-        if (missing != "")
+        string creatures = Path.Join(directory, NPC_FILE);
+        bool opens = CSaveFile.HasContent(Path.Join(directory, WORLD_FILE))
+            && CSaveFile.HasContent(Path.Join(directory, PLAYER_FILE))
+            && (!Path.Exists(creatures) || CSaveFile.HasContent(creatures));
+        if (!opens)
             CDebug.LogError($"Save {directory} - missing files: {missing}, chunks: {StoredChunksIn(directory).Count()}");
-        return missing == "";
+        return opens;
     }
 
-    /// <summary>The saves, then the maps. The only folders deleted on the way are those of worlds that never came to be.</summary>
+    /// <summary>
+    /// The saves, then the maps. The only folders deleted on the way are those of worlds that never came to be, and that hold
+    /// nothing that the game did not write.
+    /// </summary>
     public List<SFileInfo> GetSavedWorlds()
     {
         WaitForWrites();
@@ -139,18 +161,76 @@ public sealed partial class CStorage
         }
     }
 
-    // Asked of the folder's listing, which fails aloud, where a test for a file's existence would just say no.
-    private static bool WasNeverFinished(string pFolder)
+    /// <summary>
+    /// A folder that the game began for a world that never came to be: it has neither the world's record nor its marker, only
+    /// files that the game writes in a world, and no other game is making it. Asked of the folder's listing, which fails aloud,
+    /// where a test for a file's existence would just say no.
+    /// </summary>
+    private static bool IsLeftover(string pFolder)
     {
+        // A world's folder says so at once, without a walk past its chunks; only a no is asked of the listing.
+        if (File.Exists(Path.Join(pFolder, WORLD_FILE)) || File.Exists(Path.Join(pFolder, MARKER_FILE)))
+            return false;
+
         try
         {
-            // The game makes no folders inside a world, so one that has them is the player's own: his backups, say.
-            return !new DirectoryInfo(pFolder).EnumerateFileSystemInfos()
-                .Any(entry => entry is DirectoryInfo or { Name: MARKER_FILE or WORLD_FILE });
+            return new DirectoryInfo(pFolder).EnumerateFileSystemInfos()
+                    .All(entry => IsOwn(entry) && entry.Name is not (MARKER_FILE or WORLD_FILE))
+                && !IsHeldElsewhere(Slashed(pFolder));
         }
         catch (Exception e) when (Files.IsFailure(e))
         {
             return false;
+        }
+    }
+
+    /// <summary>
+    /// A file by a name that the game gives in a world: a record, a chunk, the marker, the biome map or the lock, any of those
+    /// on its way to disk or set aside as damaged. The game makes no folders or links in a world, so those are the player's own.
+    /// </summary>
+    private static bool IsOwn(FileSystemInfo pEntry)
+    {
+        if (pEntry is not FileInfo { LinkTarget: null })
+            return false;
+
+        string name = pEntry.Name;
+        if (name.StartsWith(CSaveFile.DAMAGED_PREFIX, StringComparison.Ordinal))
+            name = WithoutCopyNumber(name[CSaveFile.DAMAGED_PREFIX.Length..]);
+        if (name.StartsWith(CSaveFile.CHUNK_TEMP_NAME, StringComparison.Ordinal))
+        {
+            string rest = name[CSaveFile.CHUNK_TEMP_NAME.Length..];
+            return rest == "" || (rest[0] == '.' && IsChunkName(rest[1..]));
+        }
+
+        if (name.EndsWith(CSaveFile.TEMP_SUFFIX, StringComparison.Ordinal))
+            name = name[..^CSaveFile.TEMP_SUFFIX.Length];
+        return name is WORLD_FILE or PLAYER_FILE or NPC_FILE or MARKER_FILE or BIOMES_FILE or LOCK_FILE || IsChunkName(name);
+
+        static bool IsChunkName(string pName) =>
+            pName.StartsWith(CChunk.SAVE_FILE_PREFIX, StringComparison.Ordinal) && ParseChunkFileName(pName) is not null;
+
+        // The second copy of a damaged file is called "damaged_world.2", and so on.
+        static string WithoutCopyNumber(string pName)
+        {
+            int dot = pName.LastIndexOf('.');
+            bool numbered = dot > 0 && dot < pName.Length - 1 && !pName.AsSpan(dot + 1).ContainsAnyExceptInRange('0', '9');
+            return numbered ? pName[..dot] : pName;
+        }
+    }
+
+    private static string Slashed(string pFolder) => pFolder.EndsWith('/') ? pFolder : pFolder + "/";
+
+    /// <summary>Holds the world that has just been made, or moved. Without its lock the world is played all the same.</summary>
+    private void KeepHolding(string pFolder)
+    {
+        try
+        {
+            if (!HoldWorld(pFolder))
+                Log.Warning($"{pFolder} is open in another game as well.");
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            Log.Warning($"The world in {pFolder} cannot be held for this game alone: {e.Message}");
         }
     }
 
@@ -168,27 +248,51 @@ public sealed partial class CStorage
         }
     }
 
-    private static void DeleteFolder(string pFolder, string pName)
+    /// <summary>
+    /// Deletes what the game wrote in the folder, and then the folder when nothing else is left in it. False when the world is
+    /// still there: another game has it open, or the system refused.
+    /// </summary>
+    private static bool DeleteFolder(string pFolder, string pName)
     {
+        string folder = pFolder.TrimEnd('/');
         if (CConfigDebug.Instance.readOnly)
-            return;
+            return !Directory.Exists(folder);
+        if (IsHeldElsewhere(Slashed(folder)))
+        {
+            CDebug.LogError($"Cannot remove {pName} (it is open in another game)");
+            return false;
+        }
 
         try
         {
-            current?.writes.Drop(pFolder);
-            Directory.Delete(pFolder.TrimEnd('/'), recursive: true);
+            current?.writes.Drop(Slashed(folder));
+            bool foreign = false;
+            foreach (FileSystemInfo entry in new DirectoryInfo(folder).EnumerateFileSystemInfos().ToList())
+            {
+                if (IsOwn(entry))
+                    entry.Delete();
+                else
+                    foreign = true;
+            }
+
+            if (foreign)
+                Log.Warning($"{folder} holds what the game did not write. That is left there, and with it the folder.");
+            else
+                Directory.Delete(folder);
             CDebug.Log("Removed " + pName);
+            return true;
         }
         catch (Exception e) when (Files.IsFailure(e))
         {
             CDebug.LogError($"Cannot remove {pName} ({e.Message})");
+            return CSaveFile.IsMissing(e);
         }
     }
 
     private SFileInfo? Describe(string pFolder, bool isSave)
     {
         string name = NameOf(pFolder);
-        if (WasNeverFinished(pFolder))
+        if (IsLeftover(pFolder))
         {
             DeleteFolder(pFolder, name);
             return null;

@@ -87,17 +87,25 @@ public sealed partial class CStorage
                 $"The world \"{pWorldName}\" was saved by a newer version of Voxmire, and cannot be opened by this one.", pNewer: true);
         }
 
-        if (!TryRead(PLAYER_FILE, pWorldName, isSave, PLAYER_ERROR, out CSerializedPlayer? _)
+        if (!TryRead(PLAYER_FILE, pWorldName, isSave, PLAYER_ERROR, out CSerializedPlayer? player)
             || !TryRead(NPC_FILE, pWorldName, isSave, NPC_ERROR, out SerializedNPCs? _))
         {
             return false;
         }
 
+        // As the list of worlds has it: a save without its player was cut off too early to be played.
+        if (isSave && player is null)
+        {
+            return FailLoad(
+                pWorldName, PLAYER_FILE, PLAYER_ERROR, "The file is missing.",
+                $"The world \"{pWorldName}\" is not complete: it has no file \"{PLAYER_FILE}\".");
+        }
+
         CGameController game = CGameController.Instance;
+        string folder = isSave ? actualWorldFolderName : GetMapFolderName(pWorldName);
         List<(CPosition3 origin, string path)> chunks;
         try
         {
-            string folder = isSave ? actualWorldFolderName : GetMapFolderName(pWorldName);
             writes.FinishAll(folder);
             chunks = [.. StoredChunksIn(folder)];
             CheckChunkForm(chunks.Select(chunk => chunk.path), record.chunk_version);
@@ -106,6 +114,9 @@ public sealed partial class CStorage
         {
             return FailLoad(pWorldName, WORLD_FILE, WORLD_ERROR, e.Message);
         }
+
+        if (!HoldToOpen(pWorldName, folder))
+            return false;
 
         game.spriteCache.SetTexturePack(record.texturePack);
         game.OnGameLoaded(record.gameMode);
@@ -133,6 +144,33 @@ public sealed partial class CStorage
         if (record is not null)
             CGameController.Instance.npcManager.Load(record, pVersion);
         return readable;
+    }
+
+    /// <summary>Nothing of the world has changed yet when it turns out to be open in another game, and nothing will.</summary>
+    private bool HoldToOpen(string pWorldName, string pFolder)
+    {
+        try
+        {
+            if (HoldWorld(pFolder))
+                return true;
+            Log.Warning($"{pFolder} is open in another game.");
+            AbandonWorld(
+                $"The world \"{pWorldName}\" is open in another game.",
+                pNotice: ("这个世界正在另一个游戏中打开，无法在这里打开。", "Storage.InUse"));
+            return false;
+        }
+        catch (NotAFileException e)
+        {
+            return FailLoad(
+                pWorldName, LOCK_FILE, WORLD_ERROR, e.Message,
+                $"The world \"{pWorldName}\" cannot be opened, because something that is not a file stands at {e.Path}.");
+        }
+        catch (Exception e) when (Files.IsFailure(e))
+        {
+            // A folder that cannot be written to is safe from every game, and is played without its lock.
+            Log.Warning($"The world in {pFolder} cannot be held for this game alone: {e.Message}");
+            return true;
+        }
     }
 
     /// <summary>A missing file is no failure: it gives true and no record.</summary>
@@ -165,13 +203,14 @@ public sealed partial class CStorage
     }
 
     /// <summary>Turns back to the main menu, with a message, from a world that cannot be opened.</summary>
-    public void AbandonWorld(string pReason, bool pNewer = false)
+    /// <param name="pNotice">What the player is told, when it is more than that the world cannot be opened.</param>
+    public void AbandonWorld(string pReason, bool pNewer = false, (string Chinese, string Key)? pNotice = null)
     {
         // With no current folder, nothing that runs before the scene ends can write to this world.
         actualWorldFolderName = "";
-        notice = pNewer
+        notice = pNotice ?? (pNewer
             ? ("这个世界来自更新的版本，无法在这里打开。它的文件保持原样。", "Storage.NewerWorld")
-            : ("无法打开这个世界，它的文件保持原样。", "Storage.LoadFailed");
+            : ("无法打开这个世界，它的文件保持原样。", "Storage.LoadFailed"));
         LoadFailed?.Invoke(pReason);
         CVoxmire.Instance.LoadMainMenuScene();
     }

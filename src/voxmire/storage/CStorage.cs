@@ -153,6 +153,7 @@ public sealed partial class CStorage
     /// <summary>What the system gave as the reason, in the player's words.</summary>
     private static (string Chinese, string Key) SaveFailureNotice(Exception pCause) => pCause switch
     {
+        NotAFileException => ("世界的一个文件名被不是文件的东西占着，无法保存世界。移走它后会继续保存。", "Storage.NotAFile"),
         IOException { HResult: var code } when NoSpaceErrors.Contains(code) =>
             ("磁盘已满，无法保存世界。腾出空间后会继续保存。", "Storage.DiskFull"),
         UnauthorizedAccessException or IOException { HResult: ReadOnlySystemError } =>

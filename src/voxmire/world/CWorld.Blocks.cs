@@ -143,13 +143,28 @@ public sealed partial class CWorld
 
     private static void RemoveWhole(CBlock pBlock, ESource pSource) => (pBlock.parentBlock ?? pBlock).Remove(pSource);
 
-    // The ground raised round a structure only fills what is empty: what stands there may be the player's.
-    private static bool MakeRoom(CBlock pOccupant, ESource pSource)
+    private bool MakeRoom(CBlock pOccupant, ESource pSource)
     {
+        if (pSource == ESource.PoiTerrainGenerator)
+            return MakeRoomForRaisedGround(pOccupant);
         if (!CConfigTerrain.CanRemoveActualBlock(pSource))
             return false;
 
         RemoveWhole(pOccupant, pSource);
+        return true;
+    }
+
+    // The ground raised round a structure writes over what may still be as it was generated, a plant taken away first, and
+    // leaves all else alone: it may be the player's chest, bed or wall. A block with a collider, a light or an entry in a list of
+    // its own goes the whole way, so that nothing of it is left behind.
+    private bool MakeRoomForRaisedGround(CBlock pOccupant)
+    {
+        if (!IsOpenToStructure(pOccupant.globalPosition))
+            return false;
+
+        bool isPlain = pOccupant.blockData is CFullBlockData && !pOccupant.hasBoxCollider && pOccupant.type != EBlockType.Chest;
+        if (CConfigBlocks.IsBlockPlantOrMushroom(pOccupant.type) || !isPlain)
+            RemoveWhole(pOccupant, ESource.PoiTerrainGenerator);
         return true;
     }
 

@@ -138,7 +138,7 @@ public sealed partial class CWorld
     {
         try
         {
-            storage.LoadChunk(this, pOrigin, pSource, isSave: !EditorLoadMap);
+            storage.LoadChunk(this, pOrigin, pSource, isSave: !EditorLoadMap, SupportBinnarySave, CompressionMethod);
             chunksToLoad.Remove((pOrigin, pSource));
         }
         catch (Exception e) when (Files.IsFailure(e))

@@ -10,6 +10,12 @@ public sealed partial class CWorld : CGameBehaviour
     private const int DEFAULT_SEED = 512;
     private const int MAX_XZ = CConfigGame.World.MAX_WORLD_SIZE_XZ;
 
+    // The spare geometry that the world keeps beyond what its chunks hold at most: half as much and a little more. Chunks of
+    // one land need arrays of other lengths than those of the land before, and a flight round a circle at the widest view finds
+    // all that it needs again with this much; a quarter made and let go of four times as much as the view holds in ten laps.
+    private const float SPARE_GEOMETRY_SHARE = 1f / 2f;
+    private const long LEAST_SPARE_GEOMETRY_BYTES = 1 << 20;
+
     [Wired]
     public Template<CChunk> chunkTemplate = null!;
 
@@ -29,7 +35,10 @@ public sealed partial class CWorld : CGameBehaviour
     /// <summary>The cells that chunks which left handed on, for the chunks that come.</summary>
     internal CSpareCells spareCells { get; } = new();
 
-    internal CChunkBuffers chunkBuffers { get; } = new();
+    internal SharedData sharedData { get; } = new();
+
+    /// <summary>Lends the arrays of the chunks' meshes and colliders.</summary>
+    public ArrayShelf geometryShelf { get; } = new(SPARE_GEOMETRY_SHARE, LEAST_SPARE_GEOMETRY_BYTES);
 
     /// <summary>The plants' colliders that chunks let go of, switched off, each still on the chunk object that last held it.</summary>
     internal Stack<BoxCollider> spareBoxColliders { get; } = new();
@@ -126,4 +135,6 @@ public sealed partial class CWorld : CGameBehaviour
         poiGenerator = new CPoiGenerator(this);
         poolManager.Init();
     }
+
+    protected override void OnDestroy() => geometryShelf.Clear();
 }

@@ -64,6 +64,6 @@ public abstract partial class CChunkGenerator
         || (!world.ExistsChunkByChunkPosition(pChunkPos) && world.GetChunkGeneratorStatus(pChunkPos) != GeneratorStatus.NotGenerated);
 
     private bool ReadStoredCells(CPosition3 pChunkPos, ESource pSource) => world.EditorLoadMap
-        ? storage.LoadChunkFromMap(world, pChunkPos, pSource)
-        : storage.LoadChunkFromSave(world, pChunkPos, pSource);
+        ? storage.LoadChunkFromMap(world, pChunkPos, pSource, world.SupportBinnarySave, world.CompressionMethod)
+        : storage.LoadChunkFromSave(world, pChunkPos, pSource, world.SupportBinnarySave, world.CompressionMethod);
 }

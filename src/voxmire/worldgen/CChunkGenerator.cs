@@ -52,6 +52,16 @@ public abstract partial class CChunkGenerator(EBiomeType pBiomeType)
         totalRareBlocksProbability = CConfigTerrain.blocksRareGeneratorData.Sum(pOre => pOre.Item2);
     }
 
+    /// <summary>Lets go of the game scene, which has ended: the generators outlive it, and would keep its world in the menu.</summary>
+    public void Release()
+    {
+        world = null!;
+        chunkRecycler = null!;
+        npcManager = null!;
+        generatorCache.Clear();
+        generatorCache.TrimExcess();
+    }
+
     /// <summary>Fills the chunk at this origin with the biome's terrain. Null when the world has no room for a chunk there.</summary>
     public abstract CChunk? GenerateRandomChunk(CPosition3 pChunkPos, ESource pSource);
 

@@ -48,12 +48,12 @@ public sealed class CLevelGenerator : CGameBehaviour
 
     public IEnumerator<float> GenerateDynamicInitialChunks(int centerX, int centerZ, ESource pSource)
     {
-        // Each column follows the biome map, as the streaming does: a respawn or a reopened world may start in any biome.
-        CBiomeController biomes = CGameController.Instance.chunkRecycler.biomeController;
+        // Every column goes to the start's generator, whatever biome cell it lies in, after a respawn too. The streaming, which
+        // follows the biome map, takes over once the area stands.
         int span = chunksVisibility * CHUNK_SIZE;
         return ForEachColumn(centerX - span, centerZ - span, centerX + span, centerZ + span, (x, z) =>
         {
-            biomes.GetRandomGenerator(new CPosition2(x, z)).GenerateVerticalChunks(x, z, pSource);
+            chunkGenerator.GenerateVerticalChunks(x, z, pSource);
             world.UpdateChunksInQueue();
         });
     }
@@ -79,7 +79,8 @@ public sealed class CLevelGenerator : CGameBehaviour
         if (world.allChunks2D.TryGetValue(new CPosition2(pChunkPosX, pChunkPosZ) / CHUNK_SIZE, out List<GeneratorStatus>? statuses))
         {
             CVoxmire.Instance.storage.LoadVerticalChunks(
-                pChunkPosX, pChunkPosZ, statuses, world, ESource.InitWorldGenerator, !world.EditorLoadMap, chunkGenerator);
+                pChunkPosX, pChunkPosZ, statuses, world, ESource.InitWorldGenerator, world.SupportBinnarySave, world.CompressionMethod,
+                !world.EditorLoadMap, chunkGenerator);
 
             // A stored chunk of the floor whose file is gone is laid again, as terrain is generated again, not left as a hole.
             for (int y = 0; y < pHeight; y += CHUNK_SIZE)
@@ -156,10 +157,16 @@ public sealed class CLevelGenerator : CGameBehaviour
 
     protected override void OnCreate() => CAssert.AutoCheck(this);
 
+    /// <summary>
+    /// Takes the streaming window's generator, that of the start cell's biome, for the first area. A reopened world takes it
+    /// again once its biome map is back, since its start lies in whatever biome the player left it in.
+    /// </summary>
+    public void TakeStartGenerator() => chunkGenerator = CGameController.Instance.chunkRecycler.ActualChunkGenerator;
+
     protected override void OnStart()
     {
         world = CGameController.Instance.world;
-        chunkGenerator = CGameController.Instance.chunkRecycler.ActualChunkGenerator;
+        TakeStartGenerator();
     }
 
     /// <summary>A flat map's half-sizes in x and z, and its height in y.</summary>

@@ -25,7 +25,7 @@ public sealed class CommandLineTests
     [InlineData("--new a --mode hard", "survival or creative")]
     [InlineData("--seed 3", "needs --new")]
     [InlineData("--new a --seed 99999999999", "whole number")]
-    [InlineData("--frames 0", "above 0")]
+    [InlineData("--frames 0", "from 1 to")]
     [InlineData("--frames 1 --frames 2", "--frames")]
     [InlineData("--size 10x10", "320x240")]
     [InlineData("--size wide", "--size")]

@@ -33,11 +33,15 @@ public sealed class LauncherTests : IDisposable
     [InlineData("", "--frames 1", 1, "no display")]
     [InlineData("", "--fly", 2, "--fly")]
     [InlineData("", "--debug biome=99", 2, "biome")]
+    [InlineData("", "--frames 99999999999", 2, "a whole number from 1 to 2147483647")]
+    [InlineData("", "--new a --seed 99999999999", 2, "a whole number from -2147483648 to 2147483647")]
     [InlineData("file/below", "--headless --frames 1", 1, "cannot be written")]
     [InlineData("", "--headless --frames 1 --screenshot /proc/none/last.png", 1, "screenshot")]
+    [InlineData("locked", "--headless --frames 1", 1, "something that is not a file stands at")]
     public void A_failure_is_one_sentence_and_an_exit_code(string folder, string args, int exitCode, string mention)
     {
         File.WriteAllText(Path.Combine(data.Root, "file"), "");
+        Directory.CreateDirectory(Path.Combine(data.Root, "locked", "lock"));
         using var program = new RunningProgram(RunningProgram.Game, null, Path.Combine(data.Root, folder), args);
 
         Assert.Equal(exitCode, program.WaitForExit());
@@ -70,6 +74,40 @@ public sealed class LauncherTests : IDisposable
         }
 
         using var third = new RunningProgram(RunningProgram.Showcase, null, data.Root, "--headless --frames 1");
+        Assert.Equal(0, third.WaitForExit());
+    }
+
+    [Theory]
+    [InlineData("Saves")]
+    [InlineData("Maps")]
+    public void A_new_world_leaves_a_folder_of_the_players_files_and_takes_the_next_name(string root)
+    {
+        string file = Path.Combine(data.Root, root, "Notes", "readme.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, "mine");
+        const string Args = "--new Notes --headless --frames 1 --debug noShowHelp";
+        using var program = new RunningProgram(RunningProgram.Game, null, data.Root, Args);
+
+        Assert.Equal(0, program.WaitForExit());
+        Assert.Equal("mine", File.ReadAllText(file));
+        Assert.True(File.Exists(Path.Combine(data.Root, "Saves", "Notes 2", "world")));
+    }
+
+    [Fact]
+    public void A_world_reached_from_two_data_folders_is_played_by_one_game_at_a_time()
+    {
+        using var other = new TemporaryDataFolder();
+        Directory.CreateDirectory(Path.Combine(other.Root, "Saves"));
+        Directory.CreateSymbolicLink(Path.Combine(other.Root, "Saves", "Test"), Path.Combine(data.Root, "Saves", "Test"));
+        using (var first = new RunningProgram(RunningProgram.Game, null, data.Root, "--new Test --headless --debug noShowHelp"))
+        {
+            first.WaitUntil(() => File.Exists(Path.Combine(data.Root, "Saves", "Test", "ok")));
+            using var second = new RunningProgram(RunningProgram.Game, null, other.Root, "--load Test --headless --frames 1");
+            Assert.Equal(1, second.WaitForExit());
+            Assert.Equal("The world \"Test\" is open in another game.", second.Errors.Last());
+        }
+
+        using var third = new RunningProgram(RunningProgram.Game, null, other.Root, "--load Test --headless --frames 1");
         Assert.Equal(0, third.WaitForExit());
     }
 }

@@ -82,19 +82,57 @@ public sealed class SavingProcessTests : IDisposable
     }
 
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public void A_signal_saves_as_leaving_does(string signal)
+    [InlineData("TERM", Pipe.None)]
+    [InlineData("INT", Pipe.None)]
+    [InlineData("TERM", Pipe.SignalledBeforeWriting)]
+    [InlineData("INT", Pipe.SignalledWhileWaiting)]
+    public void A_signal_saves_as_leaving_does_and_ends_the_game_even_while_its_picture_waits_for_a_reader(string signal, Pipe pipe)
     {
-        using var game = new RunningProgram(RunningProgram.Game, null, data.Root, Create);
+        // A pipe that nobody ever opens to read from.
+        string picture = Path.Join(data.Root, "shot.png");
+        if (pipe != Pipe.None)
+            RunningProgram.MakePipe(picture);
+        string args = pipe switch
+        {
+            Pipe.None => Create,
+            Pipe.SignalledBeforeWriting => $"{Create} --screenshot {picture}",
+            _ => $"{Create} --screenshot {picture} --frames 3000",
+        };
+        using var game = new RunningProgram(RunningProgram.Game, null, data.Root, args);
         game.WaitUntil(() => File.Exists(FileIn(data, "ok")));
         game.Signal("STOP");
-        Array.ForEach(["world", "player", "NPC"], name => File.Delete(FileIn(data, name)));
-        game.Signal(signal);
+        Array.ForEach(Records, name => File.Delete(FileIn(data, name)));
+        if (pipe == Pipe.SignalledWhileWaiting)
+        {
+            game.Signal("CONT");
+            game.WaitUntil(() => game.IsWaitingForPipe);
+            game.Signal(signal);
+        }
+        else
+        {
+            game.Signal(signal);
+            game.Signal("CONT");
+        }
+
+        Assert.Equal(pipe == Pipe.None ? 0 : 1, game.WaitForExit(within: TimeSpan.FromSeconds(30)));
+        Assert.All(Records, name => Assert.True(File.Exists(FileIn(data, name))));
+        if (pipe != Pipe.None)
+            Assert.Contains("screenshot", game.Errors.Last());
+    }
+
+    [Fact]
+    public void A_signal_saves_and_ends_the_game_while_nothing_reads_its_warnings()
+    {
+        using var game = RunningProgram.WithErrorsUnread(RunningProgram.Game, data.Root, Create, Grumbler.Hook);
+        game.WaitUntil(() => File.Exists(FileIn(data, "ok")));
+        game.WaitUntil(() => game.IsWaitingToWritePipe);
+        game.Signal("STOP");
+        Array.ForEach(Records, name => File.Delete(FileIn(data, name)));
+        game.Signal("TERM");
         game.Signal("CONT");
 
-        Assert.Equal(0, game.WaitForExit());
-        Assert.All(["world", "player", "NPC"], name => Assert.True(File.Exists(FileIn(data, name))));
+        Assert.Equal(0, game.WaitForExit(within: TimeSpan.FromSeconds(30)));
+        Assert.All(Records, name => Assert.True(File.Exists(FileIn(data, name))));
     }
 
     [Theory]
@@ -116,6 +154,15 @@ public sealed class SavingProcessTests : IDisposable
         Assert.Equal(exitCode, code);
         Assert.Contains(sentence, lastError);
     }
+
+    public enum Pipe
+    {
+        None,
+        SignalledBeforeWriting,
+        SignalledWhileWaiting,
+    }
+
+    private static string[] Records => ["world", "player", "NPC"];
 
     private static string FileIn(IDataFolder folder, string name) => Path.Join(folder.Root, "Saves", "w", name);
 

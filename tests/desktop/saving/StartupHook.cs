@@ -6,5 +6,6 @@ using Voxmire.Desktop.Tests;
 internal static class StartupHook
 {
     public static void Initialize() => Stage.SceneLoaded += () =>
-        new SceneObject("Guest").Add<Behaviour>(MenuSpotter.IsWanted ? new MenuSpotter() : new Bricklayer());
+        new SceneObject("Guest").Add<Behaviour>(
+            MenuSpotter.IsWanted ? new MenuSpotter() : Grumbler.IsWanted ? new Grumbler() : new Bricklayer());
 }

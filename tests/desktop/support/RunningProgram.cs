@@ -20,6 +20,12 @@ public sealed class RunningProgram : IDisposable
     /// <param name="screen">Null runs it with no display.</param>
     /// <param name="args">The switches besides --data-dir, as a shell would take them.</param>
     public RunningProgram(string program, VirtualScreen? screen, string dataDir, string args = "", params (string, string)[] environment)
+        : this(program, screen, dataDir, args, readErrors: true, environment)
+    {
+    }
+
+    private RunningProgram(
+        string program, VirtualScreen? screen, string dataDir, string args, bool readErrors, (string, string)[] environment)
     {
         string file = Path.Combine(AppContext.BaseDirectory, program + ".dll");
 
@@ -37,7 +43,8 @@ public sealed class RunningProgram : IDisposable
         process.OutputDataReceived += (_, line) => Keep(output, line);
         process.ErrorDataReceived += (_, line) => Keep(errors, line);
         process.BeginOutputReadLine();
-        process.BeginErrorReadLine();
+        if (readErrors)
+            process.BeginErrorReadLine();
     }
 
     public IReadOnlyCollection<string> Output => output;
@@ -64,21 +71,58 @@ public sealed class RunningProgram : IDisposable
         }
     }
 
-    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+    /// <summary>
+    /// Whether one of its threads waits for the other end of a pipe to be opened, besides the runtime's own thread for a debugger,
+    /// which always does. Linux tells; elsewhere this is false.
+    /// </summary>
+    public bool IsWaitingForPipe => HasThread(wait => wait == "wait_for_partner", besides: ".NET DebugPipe");
+
+    /// <summary>Whether one of its threads waits to write to a full pipe. Linux tells; elsewhere this is false.</summary>
+    public bool IsWaitingToWritePipe => HasThread(wait => wait.EndsWith("pipe_write", StringComparison.Ordinal));
+
+    public static void MakePipe(string path) => Assert.Equal(0, RunToEnd("mkfifo", path));
+
+    public void Signal(string name) => RunToEnd("sh", "-c", $"kill -{name} {process.Id}");
 
     /// <summary>Returns the exit code.</summary>
-    public int WaitForExit()
+    public int WaitForExit(TimeSpan? within = null)
     {
-        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        Assert.True(process.WaitForExit(within ?? Patience), "The program did not end.");
         process.WaitForExit();
         return process.ExitCode;
     }
+
+    /// <summary>Standard error goes to a pipe that is never read, which blocks its writer once full.</summary>
+    public static RunningProgram WithErrorsUnread(string program, string dataDir, string args, params (string, string)[] environment) =>
+        new(program, null, dataDir, args, readErrors: false, environment);
 
     public void Dispose()
     {
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+    }
+
+    private bool HasThread(Func<string, bool> waitingIn, string? besides = null)
+    {
+        try
+        {
+            return Directory.GetDirectories($"/proc/{process.Id}/task").Any(thread =>
+                waitingIn(File.ReadAllText(Path.Join(thread, "wchan")))
+                && File.ReadAllText(Path.Join(thread, "comm")).TrimEnd() != besides);
+        }
+        catch (IOException)
+        {
+            // No such folder on this system, or the program or one of its threads has just ended.
+            return false;
+        }
+    }
+
+    private static int RunToEnd(string program, params string[] args)
+    {
+        using var run = Process.Start(program, args);
+        run.WaitForExit();
+        return run.ExitCode;
     }
 
     private static void Keep(ConcurrentQueue<string> lines, DataReceivedEventArgs line)

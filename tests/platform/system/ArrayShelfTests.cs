@@ -2,105 +2,105 @@ namespace Voxmire.Platform.Tests;
 
 public sealed class ArrayShelfTests
 {
+    private const int KiB = 1 << 10;
+
     [Fact]
-    public void Arrays_of_a_length_that_nobody_asks_for_any_more_are_let_go()
+    public void Once_owners_need_less_for_good_the_spare_beyond_a_share_of_what_they_hold_goes_the_stalest_length_first()
     {
-        // A flight over a hill: meshes of one size, then none of that size for good.
-        var hill = Owners<Hill>(200);
-        FillAndEmpty(hill, 5000);
-        Assert.Equal(hill.Length * 6144, ArrayShelf<Hill>.Shelved);
+        // A hill's meshes come back to the shelf, which keeps them: the owners held as much a moment ago.
+        var shelf = new ArrayShelf(spareShare: 0.5f, leastSpareBytes: 64 * KiB);
+        var hill = Owners(100);
+        Fill(shelf, hill, 4096);
+        Fill(shelf, hill, 0);
+        Assert.Equal(100L * 4096 * sizeof(int), shelf.Shelved);
 
-        // Minutes over the plain beyond keep a few owners busy at other sizes.
-        TurnOver(Owners<Hill>(4), 600_000);
+        // Minutes over the plain beyond keep a few owners busy at two small sizes: what the owners held at most comes down.
+        var plain = Owners(4);
+        TurnOver(shelf, plain, 600_000);
+        Assert.InRange(shelf.Shelved, 0, shelf.Bound);
+        Assert.InRange(shelf.Bound, 0, 2 * shelf.Lent + 64 * KiB);
 
-        Assert.InRange(ArrayShelf<Hill>.Shelved, 0, 8 * 1024);
+        // The hill's arrays went, and those of the plain, wanted last, stayed.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        TurnOver(shelf, plain, 1000);
+        AssertNothingMadeSince(before);
+        Assert.InRange(shelf.Turnover.LetGo, 90L * 4096 * sizeof(int), 100L * 4096 * sizeof(int));
     }
 
     [Fact]
-    public void What_is_all_taken_again_now_and_then_stays_on_the_shelf()
+    public void What_comes_back_of_the_most_that_was_lent_is_taken_again_rather_than_made()
     {
         // The whole view is rebuilt, then left, again and again: every array is in use at some moment of each swing.
-        var owners = Owners<Swing>(64);
-        long before = 0;
-        for (int swing = 0; swing < 4000; swing++)
+        var shelf = new ArrayShelf(spareShare: 0f, leastSpareBytes: 0);
+        var owners = Owners(64);
+        Fill(shelf, owners, 3000);
+        Fill(shelf, owners, 0);
+        long made = shelf.Turnover.Made;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int swing = 0; swing < 1000; swing++)
         {
-            if (swing == 1)
-                before = GC.GetAllocatedBytesForCurrentThread();
-            FillAndEmpty(owners, 3000);
+            Fill(shelf, owners, 3000);
+            Fill(shelf, owners, 0);
         }
 
         AssertNothingMadeSince(before);
+        Assert.Equal((made, 0L), (shelf.Turnover.Made, shelf.Turnover.LetGo));
     }
 
     [Fact]
     public void An_owner_that_needs_half_as_much_as_before_hands_its_room_on()
     {
         // Chunks first meshed alone, then again once their neighbours hide half of their faces; then new chunks come into view.
-        var seen = Owners<Shrink>(32);
-        for (int i = 0; i < seen.Length; i++)
-            ArrayShelf<Shrink>.Fit(ref seen[i], 3000);
-        for (int i = 0; i < seen.Length; i++)
-            ArrayShelf<Shrink>.Fit(ref seen[i], 1400);
+        var shelf = new ArrayShelf(spareShare: 0.5f, leastSpareBytes: 0);
+        var seen = Owners(32);
+        Fill(shelf, seen, 3000);
+        Fill(shelf, seen, 1400);
 
-        var coming = Owners<Shrink>(seen.Length);
+        var coming = Owners(seen.Length);
         long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < coming.Length; i++)
-            ArrayShelf<Shrink>.Fit(ref coming[i], 3000);
+        Fill(shelf, coming, 3000);
 
         AssertNothingMadeSince(before);
         Assert.All(seen, array => Assert.InRange(array.Length, 1400, 2799));
     }
 
     [Fact]
-    public void What_a_flight_round_wants_again_each_lap_is_not_made_again()
+    public void Cleared_it_keeps_nothing_and_without_a_shelf_storage_only_grows()
     {
-        // Each lap passes a hill whose meshes want large arrays, then minutes of plain where other owners turn over small ones.
-        // The hill's arrays lie unused for longer than the shelf looks at once, yet they are wanted again on every lap.
-        var hill = Owners<Lap>(64);
-        var plain = Owners<Lap>(4);
-        long before = 0;
-        for (int lap = 0; lap < 10; lap++)
-        {
-            if (lap == 6)
-                before = GC.GetAllocatedBytesForCurrentThread();
-            FillAndEmpty(hill, 3000);
-            TurnOver(plain, 150_000);
-        }
+        var shelf = new ArrayShelf(spareShare: 1f, leastSpareBytes: 1 << 20);
+        var owners = Owners(8);
+        Fill(shelf, owners, 500);
+        Fill(shelf, owners, 0);
+        Assert.Equal((0L, 8L * 512 * sizeof(int)), (shelf.Lent, shelf.Shelved));
+        shelf.Clear();
+        Assert.Equal((0L, shelf.Turnover.Made), (shelf.Shelved, shelf.Turnover.LetGo));
 
-        AssertNothingMadeSince(before);
+        int[] own = [];
+        foreach ((int needed, int length) in new[] { (5, 5), (3, 5), (8, 10), (0, 10), (30, 30) })
+        {
+            ArrayShelf.Fit(null, ref own, needed);
+            Assert.Equal(length, own.Length);
+        }
     }
 
-    private static T[][] Owners<T>(int pCount) => [.. Enumerable.Repeat(Array.Empty<T>(), pCount)];
+    private static int[][] Owners(int pCount) => [.. Enumerable.Repeat(Array.Empty<int>(), pCount)];
 
-    // Every owner meshed at one size, then left.
-    private static void FillAndEmpty<T>(T[][] pOwners, int pLength)
-        where T : unmanaged
+    private static void Fill(ArrayShelf pShelf, int[][] pOwners, int pLength)
     {
         for (int i = 0; i < pOwners.Length; i++)
-            ArrayShelf<T>.Fit(ref pOwners[i], pLength);
-        for (int i = 0; i < pOwners.Length; i++)
-            ArrayShelf<T>.Fit(ref pOwners[i], 0);
+            pShelf.Fit(ref pOwners[i], pLength);
     }
 
     // A few owners busy at two small sizes in turn, as over a plain.
-    private static void TurnOver<T>(T[][] pOwners, int pRounds)
-        where T : unmanaged
+    private static void TurnOver(ArrayShelf pShelf, int[][] pOwners, int pRounds)
     {
         for (int round = 0; round < pRounds; round++)
-            ArrayShelf<T>.Fit(ref pOwners[round % pOwners.Length], round / pOwners.Length % 2 == 0 ? 100 : 700);
+            pShelf.Fit(ref pOwners[round % pOwners.Length], round / pOwners.Length % 2 == 0 ? 100 : 700);
     }
 
     // A collection begun on another thread may count the unused rest of this thread's allocation window, some kilobytes; one
     // array of the large lengths made again would be more.
     private static void AssertNothingMadeSince(long pBefore) =>
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - pBefore, 0, 8 << 10);
-
-    // Each test has a shelf of its own, since a shelf is shared by every owner of its element.
-    private readonly record struct Hill(int Height);
-
-    private readonly record struct Swing(int Height);
-
-    private readonly record struct Shrink(int Height);
-
-    private readonly record struct Lap(int Height);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - pBefore, 0, 8 * KiB);
 }

@@ -36,22 +36,29 @@ public sealed class GarbageTests
     [Fact]
     public void Collecting_garbage_gives_the_system_back_what_native_code_freed()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the C library of Linux is asked to hand back.");
 
         using var scratch = new Scratch();
-        App.CollectGarbage();
-        Assert.True(scratch.IsGivenBack(), $"{scratch.Resident} bytes still resident.");
+        FreedMemory.On = true;
+        try
+        {
+            App.CollectGarbage();
+            Assert.True(scratch.IsGivenBack(), $"{scratch.Resident} bytes still resident.");
+        }
+        finally
+        {
+            FreedMemory.On = false;
+        }
     }
 
     [Fact]
     public void What_the_compiler_frees_a_while_after_its_last_method_is_given_back_too()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the C library of Linux is asked to hand back.");
 
         long compiled = 0;
         FreedMemory.Compiled = () => compiled;
+        FreedMemory.On = true;
         try
         {
             for (int look = 0; look < 3; look++)
@@ -69,6 +76,7 @@ public sealed class GarbageTests
         finally
         {
             FreedMemory.Compiled = static () => System.Runtime.JitInfo.GetCompiledMethodCount();
+            FreedMemory.On = false;
         }
 
         static void Look()

@@ -1,44 +1,65 @@
 namespace Voxmire.Tests;
 
-/// <summary>A monster that fights the player keeps its head where he can see it, and out of his eyes and body.</summary>
-public sealed class CloseQuartersTests
+/// <summary>
+/// What the player sees of a monster that fights him at close quarters: it may come up to his face, but the picture shows past
+/// what comes too near his eyes, and never the inside of its head.
+/// </summary>
+public sealed class CloseQuartersTests(ITestOutputHelper output)
 {
-    // Closer than this to the eyes, a face fills most of the picture; at zero the eyes are inside it.
-    private const float NEAREST_FACE = 0.3f;
-
     // The body boxes may touch the player's capsule, but not sink into it.
     private const float DEEPEST_TOUCH = 0.1f;
+
+    // The most of the picture that a monster may cover at any moment, so that he always sees past it: a belly that presses on him
+    // may take most of it, but a face at his eyes, drawn, would take all.
+    private const float MOST_COVERED = 0.97f;
 
     private const float PLAYER_RADIUS = 0.35f;
     private const float PLAYER_HEIGHT = 1.8f;
 
-    public static TheoryData<ENpcType, int, bool> Fights()
+    private static readonly Vector2[] Pictures = [new(1280, 720), new(960, 720)];
+
+    /// <summary>How the player goes about it.</summary>
+    public enum Way
     {
-        var fights = new TheoryData<ENpcType, int, bool>();
+        Stands,
+        StepsIn,
+        StandsAbove,
+        FightsFromBelow,
+        BacksAway,
+    }
+
+    public static TheoryData<ENpcType, Way> Fights()
+    {
+        var fights = new TheoryData<ENpcType, Way>();
         ENpcType[] melee = [ENpcType.Zombie, ENpcType.ZombieBasicPro, ENpcType.ZombieFatBoy, ENpcType.Bear, ENpcType.FingerDog,
             ENpcType.ZombieSpider, ENpcType.ZombieBee];
         foreach (ENpcType kind in melee)
         {
-            fights.Add(kind, 0, false);
-            fights.Add(kind, 0, true);
-            fights.Add(kind, 1, false);
-            fights.Add(kind, -1, true);
+            foreach (Way way in Enum.GetValues<Way>())
+                fights.Add(kind, way);
         }
         return fights;
     }
 
-    /// <param name="rise">How many blocks higher the player stands than the monster.</param>
-    /// <param name="fights">He walks at it and swings; otherwise he stands and looks straight at it.</param>
     [Theory]
     [MemberData(nameof(Fights))]
-    public void A_monster_strikes_with_its_head_in_view_and_its_body_outside_the_player(ENpcType kind, int rise, bool fights)
+    public void A_monster_at_his_face_never_fills_the_picture_and_he_sees_what_strikes_him(ENpcType kind, Way way)
     {
         using TestGame game = TestGame.OnFlatGround(radius: 16, holding: EBlockType.StoneSword);
+        int rise = way switch { Way.StandsAbove => 1, Way.FightsFromBelow => -1, _ => 0 };
         if (rise != 0)
         {
             int near = rise > 0 ? -16 : 1, far = rise > 0 ? 0 : 16;
             game.Fill(EBlockType.Ground, new CPosition3(-16, TestGame.FloorY + 1, near), new CPosition3(16, TestGame.FloorY + 1, far));
         }
+        if (way == Way.BacksAway)
+        {
+            // Uneven ground behind him, a step up every other block.
+            for (int z = -2; z >= -12; z -= 2)
+                game.Fill(EBlockType.Ground, new CPosition3(-3, TestGame.FloorY + 1, z), new CPosition3(3, TestGame.FloorY + 1, z));
+        }
+
+        bool fights = way is Way.StepsIn or Way.FightsFromBelow or Way.BacksAway;
         game.Position = new Vector3(0f, TestGame.FloorY + 1.5f + Math.Max(rise, 0), 0f);
         if (fights)
             game.Game.dayController.Init(game.Game.dayController.totalSeconds * 0.95f, false, 1, null);
@@ -48,43 +69,87 @@ public sealed class CloseQuartersTests
         monster.Transform.Position = monster.Transform.Position with { Z = 1f + monster.damageRange };
         monster.StartFollowPlayer();
         Camera eyes = game.Game.playeraCamera3D;
-        BoxCollider head = monster.head!;
+        Assert.True(Layers.InMask(monster.meshRenderer.Owner.Layer, eyes.ClearedLayers), "A creature is not seen past.");
 
-        (int strikes, int headOutOfView) = (0, 0);
+        // One who backs away waits for the first blow, and then gives ground as he swings, and the monster comes after him.
+        Key[] keys = way == Way.BacksAway ? [Key.S, Key.MouseLeft] : [Key.W, Key.MouseLeft];
+        if (way == Way.BacksAway)
+            game.StepUntil(() => game.Player.damageHandler!.Health < 100, 10f);
+        (int strikes, int seenStriking, float mostCovered) = (0, 0, 0f);
         for (int frame = 0; frame < 600 && game.Player.alive && monster.alive; frame++)
         {
-            game.LookAt(monster.Transform.Position with { Y = eyes.Transform.Position.Y });
-            // He presses on a third of a second at a time, as one does who swings and steps in.
+            game.LookAt(monster.centerPosition);
+            // He presses on a third of a second at a time, as one does who swings and steps.
             if (fights && frame % 20 == 0)
-                Array.ForEach([Key.W, Key.MouseLeft], game.KeyDown);
+                Array.ForEach(keys, game.KeyDown);
             else if (fights && frame % 20 == 10)
-                Array.ForEach([Key.W, Key.MouseLeft], game.KeyUp);
+                Array.ForEach(keys, game.KeyUp);
             game.Step();
 
-            Vector3[] corners = Corners(head).Select(head.Transform.PointToWorld).ToArray();
-            float face = corners.Min(corner => Vector3.Distance(corner, eyes.Transform.Position));
-            Assert.True(face > NEAREST_FACE, $"Frame {frame}: the {kind}'s head is {face:0.00} from the eyes.");
             float touch = Clearance(monster, game.Position);
             Assert.True(touch > -DEEPEST_TOUCH, $"Frame {frame}: the {kind} is {-touch:0.00} into the player.");
+            if (frame % 4 != 0)
+                continue;
 
+            float covered = Pictures.Max(size => Covered(eyes, size, monster));
+            mostCovered = MathF.Max(mostCovered, covered);
+            Assert.True(covered <= MOST_COVERED, $"Frame {frame}: the {kind} covers {covered:P0} of the picture.");
             if (monster.movingState == EMovingState.Attacking && game.Player.damageHandler!.Health < 100)
-            {
-                strikes++;
-                headOutOfView += eyes.Sees(head.Transform.PointToWorld(head.Center)) ? 0 : 1;
-            }
+                (strikes, seenStriking) = (strikes + 1, seenStriking + (covered > 0f ? 1 : 0));
         }
 
+        output.WriteLine($"{kind} {way}: at most {mostCovered:P0} covered; seen in {seenStriking} of {strikes} looks while it struck");
         Assert.True(fights || strikes > 0, $"The {kind} never struck.");
-        if (rise == 0 && !fights)
-            Assert.Equal(0, headOutOfView);
+        Assert.Equal(strikes, seenStriking);
     }
 
-    private static IEnumerable<Vector3> Corners(BoxCollider box)
+    /// <summary>
+    /// The share of a picture of this size that shows the monster, from rays through a grid of its pixels: each counts when it meets
+    /// a face turned to it that is drawn at least half where it is met.
+    /// </summary>
+    private static float Covered(Camera eyes, Vector2 size, CNpcBase monster)
     {
-        for (int corner = 0; corner < 8; corner++)
+        const int across = 32;
+        int down = (int)(across * size.Y / size.X);
+        List<Triangle> faces = Faces(monster);
+        Vector3 eye = eyes.Transform.Position;
+        float halfHeight = MathF.Tan(float.DegreesToRadians(eyes.FieldOfView) / 2f);
+        Vector2 half = new(halfHeight * size.X / size.Y, halfHeight);
+        int shown = 0;
+        for (int x = 0; x < across; x++)
         {
-            var sign = new Vector3((corner & 1) * 2 - 1, (corner >> 1 & 1) * 2 - 1, (corner >> 2 & 1) * 2 - 1);
-            yield return box.Center + sign * box.Size / 2f;
+            for (int y = 0; y < down; y++)
+            {
+                Vector2 slope = (new Vector2((x + 0.5f) / across, (y + 0.5f) / down) * 2f - Vector2.One) * half;
+                Vector3 direction = Vector3.Normalize(Vector3.Transform(new Vector3(slope, 1f), eyes.Transform.Rotation));
+                shown += faces.Any(face => face.Meet(eye, direction) is var at && at > eyes.Near && eyes.ShareShownAt(at) >= 0.5f) ? 1 : 0;
+            }
+        }
+        return shown / (float)(across * down);
+    }
+
+    private static List<Triangle> Faces(CNpcBase monster)
+    {
+        var faces = new List<Triangle>();
+        MeshView view = monster.meshRenderer;
+        Add(view.Mesh, view.Transform.DrawMatrix);
+        foreach (MeshView.Part part in view.Parts)
+            Add(part.Mesh, part.Joint.DrawMatrix);
+        return faces;
+
+        void Add(Mesh? mesh, Matrix4x4 place)
+        {
+            if (mesh is null)
+                return;
+            ReadOnlySpan<Vector3> corners = mesh.Positions;
+            ReadOnlySpan<int> indices = mesh.Indices;
+            for (int i = 0; i + 2 < indices.Length; i += 3)
+            {
+                faces.Add(new Triangle(
+                    Vector3.Transform(corners[indices[i]], place),
+                    Vector3.Transform(corners[indices[i + 1]], place),
+                    Vector3.Transform(corners[indices[i + 2]], place)));
+            }
         }
     }
 
@@ -95,8 +160,29 @@ public sealed class CloseQuartersTests
         Vector3 local = monster.Transform.PointToLocal(player) - hull.Center;
         if (MathF.Abs(local.Y) > (hull.Size.Y + PLAYER_HEIGHT) / 2f)
             return float.MaxValue;
-        Vector2 half = new Vector2(hull.Size.X, hull.Size.Z) / 2f;
-        Vector2 outside = Vector2.Max(Vector2.Abs(new Vector2(local.X, local.Z)) - half, Vector2.Zero);
+        Vector2 halfSize = new Vector2(hull.Size.X, hull.Size.Z) / 2f;
+        Vector2 outside = Vector2.Max(Vector2.Abs(new Vector2(local.X, local.Z)) - halfSize, Vector2.Zero);
         return outside.Length() - PLAYER_RADIUS;
+    }
+
+    /// <summary>A face, seen from the side of (b − a) × (c − a) only.</summary>
+    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C)
+    {
+        /// <summary>How far along the ray it is met, or NaN when it is not or is turned away.</summary>
+        public float Meet(Vector3 origin, Vector3 direction)
+        {
+            Vector3 ab = B - A, ac = C - A;
+            Vector3 normal = Vector3.Cross(ab, ac);
+            if (Vector3.Dot(direction, normal) >= 0f)
+                return float.NaN;
+            Vector3 p = Vector3.Cross(direction, ac);
+            float determinant = Vector3.Dot(ab, p);
+            Vector3 fromA = origin - A;
+            float u = Vector3.Dot(fromA, p) / determinant;
+            Vector3 q = Vector3.Cross(fromA, ab);
+            float v = Vector3.Dot(direction, q) / determinant;
+            float t = Vector3.Dot(ac, q) / determinant;
+            return u >= 0f && v >= 0f && u + v <= 1f && t > 0f ? t : float.NaN;
+        }
     }
 }

@@ -22,7 +22,7 @@ public sealed class MonsterTests : IDisposable
     [InlineData(ZombieSpider, 5)]
     [InlineData(ZombieBee, 3)]
     [InlineData(Skeleton, 5)]
-    public void Every_monster_crosses_a_ridge_and_hurts_the_player_from_arms_length(ENpcType kind, int damage)
+    public void Every_monster_crosses_a_ridge_and_hurts_the_player_and_stays_at_him(ENpcType kind, int damage)
     {
         // A fifth night, when monsters notice from farthest.
         game.Game.dayController.Init(0f, false, 5, null);
@@ -33,7 +33,62 @@ public sealed class MonsterTests : IDisposable
         game.StepUntil(() => Health < 100, 20f);
         Assert.Equal(100 - damage, Health);
         game.StepSeconds(3f);
-        Assert.InRange(CVector3.Distance2D(monster.Transform.Position, game.Position), 0.9f, 9f);
+        Assert.InRange(CVector3.Distance2D(monster.Transform.Position, game.Position), 0f, ((CEnemyNpc)monster).damageRange);
+    }
+
+    [Theory]
+    [InlineData(Zombie)]
+    [InlineData(Bear)]
+    [InlineData(FingerDog)]
+    public void A_monster_that_strikes_holds_its_ground_when_the_player_steps_in(ENpcType kind)
+    {
+        CNpcBase monster = game.Spawn(kind, 0f, 4f);
+        game.StepUntil(() => monster.movingState == EMovingState.Attacking, 10f);
+        float before = monster.Transform.Position.Z;
+
+        // He walks at it, swinging nothing, for as long as a few of its blows.
+        game.KeyDown(Key.W);
+        for (int frame = 0; frame < 120 && monster.movingState == EMovingState.Attacking; frame++)
+        {
+            game.LookAt(monster.centerPosition);
+            game.Step();
+            Assert.True(monster.Transform.Position.Z - before < 0.25f,
+                $"Frame {frame}: the {kind} gave way {monster.Transform.Position.Z - before:0.00} before him.");
+        }
+
+        game.KeyUp(Key.W);
+        Assert.True(Health < 100);
+    }
+
+    [Theory]
+    [InlineData(Zombie)]
+    [InlineData(Bear)]
+    [InlineData(ZombieSpider)]
+    public void A_monster_in_a_corner_outside_a_one_block_shelter_cannot_reach_through_the_crack_where_its_walls_meet(ENpcType kind)
+    {
+        foreach ((int x, int z) in (ReadOnlySpan<(int, int)>)[(1, 0), (-1, 0), (0, 1), (0, -1)])
+            Build(EBlockType.DarkMaterial, (x, 1, z), (x, 2, z));
+        var monster = (CEnemyNpc)game.Spawn(kind, 5f, 5f);
+        game.Creatures.IgnorePlayerFor(100f);
+        game.StepSeconds(0.5f);
+
+        // Wherever in his cell he stands, and wherever in the corner cell it stands, facing him.
+        for (float px = -0.15f; px <= 0.15f; px += 0.075f)
+        {
+            for (float pz = -0.15f; pz <= 0.15f; pz += 0.075f)
+            {
+                game.Position = new Vector3(px, Floor + 1.41f, pz);
+                for (float mx = 0.6f; mx <= 1.4f; mx += 0.04f)
+                {
+                    for (float mz = 0.6f; mz <= 1.4f; mz += 0.04f)
+                    {
+                        monster.Transform.Position = new Vector3(mx, Floor + 0.51f, mz);
+                        monster.SetLookingDirection(game.Position);
+                        Assert.False(monster.HaveDirectRayToPlayer(60f, monster.damageRange), $"It reaches him from {monster.Transform.Position}.");
+                    }
+                }
+            }
+        }
     }
 
     [Theory]

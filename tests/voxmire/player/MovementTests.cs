@@ -25,6 +25,20 @@ public class MovementTests
     }
 
     [Fact]
+    public void A_creature_whose_head_is_at_his_eyes_does_not_move_a_player_who_stands_still()
+    {
+        using var game = TestGame.OnFlatGround();
+        game.Creatures.IgnorePlayerFor(100f);
+        CNpcBase creature = game.Spawn(ENpcType.Zombie, 0f, 0.8f);
+        game.StepSeconds(0.5f);
+        creature.SetIdle();
+        Vector3 place = game.Position;
+
+        game.StepSeconds(1f);
+        Assert.Equal(0f, Vector3.Distance(place, game.Position), 0.01f);
+    }
+
+    [Fact]
     public void A_ladder_is_climbed_by_looking_up_holds_the_player_and_leads_over_its_top()
     {
         using var game = TestGame.OnFlatGround(holding: WoodLadder);

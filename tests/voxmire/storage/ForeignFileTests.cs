@@ -70,6 +70,67 @@ public sealed class ForeignFileTests : IDisposable
         Assert.Equal(before, FilesOf(data, except: name));
     }
 
+    [Theory]
+    [InlineData("world_tmp")]
+    [InlineData("chunk.tmp")]
+    public void A_folder_at_a_temporary_name_is_called_what_it_is_and_the_rest_of_the_save_goes_on(string name)
+    {
+        Directory.CreateDirectory(FileIn(data, name));
+        using (var game = TestGame.Reopen(data))
+        {
+            CTooltipController tooltips = game.Game.tooltipController;
+            game.Put(EBlockType.Gold, Sky);
+            game.Storage.SaveGame(pAsync: true);
+            game.Settle();
+            game.StepSeconds(1f);
+
+            Assert.DoesNotContain(game.Logged, line => line.Contains("denied"));
+            bool blocksRecord = name == "world_tmp";
+            IEnumerable<string> told = blocksRecord ? game.Errors : game.Warnings;
+            Assert.Contains(told, line => line.Contains($"Something that is not a file stands at {FileIn(data, name)}"));
+            string shown = tooltips.QueueSize > 0 ? tooltips.tooltipText.Text : "";
+            Assert.Equal(blocksRecord, shown.StartsWith("Something that isn't a file", StringComparison.Ordinal));
+        }
+
+        Assert.True(Directory.Exists(FileIn(data, name)));
+        using var again = TestGame.Reopen(data);
+        Assert.Equal(EBlockType.Gold, again.TypeAt(Sky));
+    }
+
+    [Fact]
+    public void A_world_that_another_game_holds_is_refused_and_left_as_it_is_until_that_game_has_gone()
+    {
+        Dictionary<string, string> before = WorldKit.FilesOf(data);
+        using (new FileStream(FileIn(data, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None))
+        {
+            using var game = TestGame.Reopen(data);
+            game.StepSeconds(0.5f);
+            Assert.Equal(CVoxmire.mainMenuSceneName, Stage.SceneName);
+            Assert.True(game.Shows(CTranslation.Instance.GetText("Storage.InUse")!));
+            CStorage.DeleteSave(TestGame.WorldName, isSave: true);
+        }
+
+        Assert.Equal(before, WorldKit.FilesOf(data));
+        using var again = TestGame.Reopen(data);
+        Assert.Equal(CVoxmire.mainGameSceneName, Stage.SceneName);
+    }
+
+    [Fact]
+    public void A_folder_at_the_locks_name_refuses_the_world_saying_what_stands_there()
+    {
+        File.Delete(FileIn(data, "lock"));
+        Directory.CreateDirectory(FileIn(data, "lock"));
+        Dictionary<string, string> before = WorldKit.FilesOf(data);
+        using (var game = TestGame.Reopen(data))
+        {
+            game.Step();
+            Assert.Equal(CVoxmire.mainMenuSceneName, Stage.SceneName);
+            Assert.Contains(game.Logged, line => line.Contains($"Something that is not a file stands at {FileIn(data, "lock")}"));
+        }
+
+        Assert.Equal(before, WorldKit.FilesOf(data));
+    }
+
     private static Dictionary<string, string> FilesOf(IDataFolder data, string except) => Directory
         .GetFiles(FileIn(data, ""))
         .Where(path => Path.GetFileName(path) != except)

@@ -9,19 +9,23 @@ public sealed class WorldFolderTests : IDisposable
     public void Dispose() => data.Dispose();
 
     [Fact]
-    public void The_list_has_the_whole_worlds_and_deletes_only_those_that_never_came_to_be()
+    public void The_list_has_the_worlds_that_open_and_deletes_only_what_the_game_left_of_worlds_that_never_came_to_be()
     {
         (string Folder, string Files, bool Kept)[] folders =
         [
             ("Saves/whole", "ok world player NPC", true),
-            ("Saves/unmarked", "world player NPC", true),
+            ("Saves/unmarked", "world player", true),
+            ("Saves/playerless", "ok world NPC", true),
             ("Saves/headless", "ok player NPC chunk_0,0,0", true),
-            ("Saves/unborn", "chunk_0,0,0 world_tmp", false),
+            ("Saves/unborn", "chunk_0,0,0 chunk.tmp chunk.tmp.chunk_0,10,0 world_tmp biomes lock damaged_chunk_0,0,0.2", false),
+            ("Saves/Notes", "readme.txt", true),
+            ("Saves/kept", "chunk_0,0,0 chunk_0,0,0.bak", true),
             ("Saves/backups/whole", "ok world player NPC", true),
             ("Maps/whole", "ok world", true),
             ("Maps/map", "ok world", true),
             ("Maps/marker only", "ok", true),
-            ("Maps/unborn", "chunk_0,0,0", false),
+            ("Maps/unborn", "chunk_0,0,0 ok_tmp", false),
+            ("Maps/Sketch", "plan.txt", true),
         ];
         foreach ((string folder, string files, _) in folders)
         {
@@ -30,10 +34,56 @@ public sealed class WorldFolderTests : IDisposable
         }
 
         using var game = TestGame.InMenu(data);
-        Assert.Equal([("whole", true), ("map", false)], CVoxmire.Instance.storage.GetSavedWorlds()
-            .Select(world => (world.name, world.isSave)));
+        Assert.Equal([("map", false), ("unmarked", true), ("whole", true)], CVoxmire.Instance.storage.GetSavedWorlds()
+            .Select(world => (world.name, world.isSave)).Order());
         Assert.All(folders, entry => Assert.Equal(entry.Kept, Directory.Exists(Path.Join(data.Root, entry.Folder))));
-        Assert.Contains(game.Warnings, line => line.Contains("unmarked"));
+        Assert.All(folders, entry => Assert.Equal(entry.Kept, File.Exists(Path.Join(data.Root, entry.Folder, entry.Files.Split(' ')[0]))));
+        Assert.Single(game.Warnings, line => line.Contains("Notes"));
+        Assert.Single(game.Warnings, line => line.Contains("Sketch"));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("NPC ok", true)]
+    [InlineData("player", false)]
+    [InlineData("world", false)]
+    public void A_save_is_listed_when_it_opens_and_opening_makes_it_whole(string missing, bool opens)
+    {
+        TestGame.InNewWorld(data: data).Dispose();
+        string[] deleted = missing.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Array.ForEach(deleted, name => File.Delete(FileIn(data, name)));
+        bool listed, opened;
+        using (TestGame.InMenu(data))
+            listed = CVoxmire.Instance.storage.GetSavedWorlds().Count == 1;
+        using (TestGame.Reopen(data))
+            opened = Stage.SceneName == CVoxmire.mainGameSceneName;
+
+        Assert.Equal((opens, opens), (listed, opened));
+        Assert.All(deleted, name => Assert.Equal(opens, File.Exists(FileIn(data, name))));
+    }
+
+    [Fact]
+    public void A_world_is_deleted_and_renamed_without_the_players_own_files_in_it()
+    {
+        TestGame.InNewWorld(data: data).Dispose();
+        string map = Path.Join(data.Root, "Maps", "Sketch");
+        Directory.CreateDirectory(Path.Join(map, "old"));
+        Array.ForEach(["ok", "world", "old/world"], file => File.WriteAllText(Path.Join(map, file), "{}"));
+        Directory.CreateDirectory(FileIn(data, "backup"));
+        Array.ForEach(["notes.txt", "backup/world", "world.bak"], file => File.WriteAllText(FileIn(data, file), "mine"));
+        using (var game = TestGame.Reopen(data))
+            Assert.True(game.Storage.SetNewWorldName("Renamed"));
+
+        using var menu = TestGame.InMenu(data);
+        Assert.Equal(["Renamed", "Sketch"], CVoxmire.Instance.storage.GetSavedWorlds().Select(world => world.name).Order());
+        CStorage.DeleteAllSaves();
+        CStorage.DeleteAllMaps();
+        Assert.Empty(CVoxmire.Instance.storage.GetSavedWorlds());
+        string[] left = ["Maps/Sketch/old/world", "Saves/Renamed/backup/world", "Saves/Renamed/notes.txt", "Saves/Renamed/world.bak"];
+        Assert.Equal(left, Directory.GetFiles(data.Root, "*", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(data.Root, path))
+            .Where(path => path.StartsWith("Saves/", StringComparison.Ordinal) || path.StartsWith("Maps/", StringComparison.Ordinal))
+            .Order());
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class BiomeMapTests
     [InlineData(null)]
     [InlineData("{\"cells\":[{\"x\":0,\"z\":0,\"biome\":77}]}")]
     [InlineData("not a record")]
-    public void A_world_without_a_readable_biome_file_opens_as_before_and_writes_a_new_one(string? content)
+    public void A_world_without_a_readable_biome_file_opens_as_before_and_writes_a_new_one_beside_the_damaged_one(string? content)
     {
         using var data = new TemporaryDataFolder();
         using (TestGame.InNewWorld(debug: debug => debug.biome = Desert, data: data))
@@ -112,5 +112,7 @@ public sealed class BiomeMapTests
         }
 
         Assert.Contains("\"biome\":2", File.ReadAllText(file));
+        string[] damaged = content is null ? [] : [content];
+        Assert.Equal(damaged, Directory.GetFiles(WorldKit.FileIn(data, ""), "damaged_*").Select(File.ReadAllText));
     }
 }

@@ -1,3 +1,5 @@
+using static Voxmire.EBiomeType;
+
 namespace Voxmire.Tests;
 
 public sealed class LevelGeneratorTests
@@ -15,6 +17,38 @@ public sealed class LevelGeneratorTests
         Assert.Equal(Enumerable.Range(1, 9).Select(step => 100f * step / 9), progress);
         HashSet<CPosition2> around = [.. CUtility.GetNearPositionsToRange(new CPosition2(-51, -1), 1)];
         Assert.Equal(around, game.World.allChunks2D.Keys.Except(before).ToHashSet());
+    }
+
+    [Fact]
+    public void Every_column_of_the_first_area_goes_to_the_start_biome_whatever_cell_it_lies_in()
+    {
+        using var game = TestGame.InNewWorld();
+        CBiomeController map = game.Game.chunkRecycler.biomeController;
+        map.Restore(new CSerializedBiomes { cells = [new() { x = 0, z = 0, biome = Field }, new() { x = -3, z = 0, biome = Desert }] }, CPosition2.zero);
+        game.Game.levelGenerator.chunksVisibility = 1;
+
+        RunToEnd(game.Game.levelGenerator.GenerateLevel(-501, -1, ESource.RespawnLoader));
+
+        CChunk[] made = [.. game.World.currentChunks.Values.Where(chunk => chunk.position.x < -400 && chunk.processed && !chunk.empty)];
+        Assert.NotEmpty(made);
+        Assert.All(made, chunk => Assert.Equal(Field, chunk.biomeType));
+        Assert.Equal(Desert, map.GetBiomeFromPosition(new CPosition2(-501, -1)));
+    }
+
+    [Fact]
+    public void A_reopened_world_makes_what_its_first_area_lacks_in_the_biome_that_it_was_left_in()
+    {
+        using var data = new TemporaryDataFolder();
+        using (TestGame.InNewWorld(debug: debug => debug.biome = Desert, data: data, renderDistance: 40f))
+        {
+        }
+
+        using var again = TestGame.Launch(new CLaunchOptions { LoadWorld = TestGame.WorldName, Debug = TestGame.Calm }, data, renderDistance: 100f);
+
+        CChunk[] surface = [.. again.World.currentChunks.Values.Where(chunk => chunk.processed && !chunk.empty)];
+        Assert.Contains(surface, chunk => Math.Abs(chunk.position.x) > 30);
+        Assert.All(surface, chunk => Assert.Equal(Desert, chunk.biomeType));
+        Assert.DoesNotContain(surface.SelectMany(chunk => chunk.GetAllBlocksAsDictionary().Values), block => block.type == EBlockType.Grass);
     }
 
     [Theory]

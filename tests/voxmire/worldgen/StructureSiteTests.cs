@@ -32,6 +32,10 @@ public sealed class StructureSiteTests : IDisposable
         Assert.Equal([bed], game.World.bedPositions);
         Assert.Equal([Ground, Grass], [game.TypeAt(chest + CPosition3.up), game.TypeAt(chest with { y = top })]);
         Assert.Equal(Grass, game.TypeAt(new CPosition3(10, top, 6)));
+
+        // The generated grass beside them, and under them, is written over.
+        Assert.Equal([Ground, Ground, Ground], new[] { chest, bed, wall }.Select(at => game.TypeAt(at - CPosition3.up)));
+        Assert.Equal(Ground, game.TypeAt(new CPosition3(10, Surface(10, 6), 6)));
     }
 
     [Fact]

@@ -73,13 +73,17 @@ public sealed class TreeAndPoiTests : IDisposable
         CChunkGenerator generator = game.Game.chunkRecycler.ActualChunkGenerator;
         var site = new CPosition3(9, generator.terrainGenerator.GetRandomHeight(10, 5) + 2, 5);
         var limits = new SPoiPosInfo(CPosition2.zero, new CPosition2(1, 0));
+        CPosition3 plant = site + new CPosition3(1, -1, 0);
+        game.Fill(EBlockType.Deadbush, plant, plant);
+        Assert.True(game.World.GetBlock(plant, true)!.hasBoxCollider);
 
         generator.SetTerrainUnderPoi(EBlockType.Sand, site, new Rect(0, 0, 10, 10), limits, 0);
 
         Assert.NotEqual(EBlockType.Sand, game.TypeAt(site));
         Assert.Equal(
-            [EBlockType.Sand, EBlockType.Ground, EBlockType.Grass],
+            [EBlockType.Sand, EBlockType.Ground, EBlockType.Ground],
             Enumerable.Range(0, 3).Select(down => game.TypeAt(site + new CPosition3(1, -down, 0))));
+        Assert.False(game.World.GetBlock(plant, true)!.hasBoxCollider);
     }
 
     private IEnumerable<CPosition3> CellsInSky() => game.World.currentChunks.Values

@@ -9,7 +9,10 @@ internal sealed class MeshPass(GlDevice device)
     private const int HandOverGrowth = 3;
 
     private readonly GL gl = device.Gl;
-    private readonly MeshProgram[] programs = [.. Enum.GetValues<Technique>().Select(technique => new MeshProgram(device.Gl, technique))];
+    private readonly MeshProgram[] programs = [.. Enum.GetValues<Technique>().Select(technique => new MeshProgram(device.Gl, technique, false))];
+
+    // Only what comes up to the eye pays for leaving out its nearest part: a shader that may discard is slower everywhere.
+    private readonly MeshProgram[] clearing = [.. Enum.GetValues<Technique>().Select(technique => new MeshProgram(device.Gl, technique, true))];
     private int nextHandOver;
 
     /// <summary>The triangles sent in this picture.</summary>
@@ -26,9 +29,10 @@ internal sealed class MeshPass(GlDevice device)
         for (int place = first; place < end; place++)
         {
             ref readonly Draw draw = ref queue[place];
-            if (draw.Material != material || programs[(int)draw.Technique] != program)
+            MeshProgram wanted = (draw.ClearsEye ? clearing : programs)[(int)draw.Technique];
+            if (draw.Material != material || wanted != program)
             {
-                (material, program) = (draw.Material, programs[(int)draw.Technique]);
+                (material, program) = (draw.Material, wanted);
                 Apply(material, program, draw.Technique);
             }
 

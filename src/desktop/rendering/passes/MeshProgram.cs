@@ -15,8 +15,8 @@ internal sealed unsafe class MeshProgram : ShaderProgram
     private readonly int blending;
     private float tintWeight;
 
-    public MeshProgram(GL gl, Technique technique)
-        : base(gl, "mesh", SymbolsOf(technique))
+    public MeshProgram(GL gl, Technique technique, bool clearsEye)
+        : base(gl, "mesh", [.. SymbolsOf(technique), .. clearsEye ? ["CLEAR_EYE"] : Array.Empty<string>()])
     {
         model = Locate("model");
         tint = Locate("tint");

@@ -8,6 +8,9 @@ namespace Voxmire.Platform;
 /// </summary>
 public sealed class Mesh : GraphicsResource
 {
+    /// <summary>Lends the storage, and takes it back when the mesh needs much less; without one the storage only grows.</summary>
+    public ArrayShelf? Shelf { get; init; }
+
     private Channel<Vector3> positions;
     private Channel<int> indices;
     private Channel<Vector2> uvs;
@@ -38,7 +41,7 @@ public sealed class Mesh : GraphicsResource
         get
         {
             if (this.normals.Items.Length != VertexCount)
-                ComputeNormals(this.normals.Resize(VertexCount));
+                ComputeNormals(this.normals.Resize(VertexCount, Shelf));
             return this.normals.Items;
         }
     }
@@ -68,12 +71,12 @@ public sealed class Mesh : GraphicsResource
         if (strays || indices.Length % 3 != 0)
             throw new ArgumentException("Indices come in threes and each names a position.", nameof(indices));
 
-        this.positions.Set(positions);
-        this.indices.Set(indices);
-        this.uvs.Set(uvs);
-        this.lightUvs.Set(lightUvs);
-        this.colors.Set(colors);
-        this.normals.Resize(0);
+        this.positions.Set(positions, Shelf);
+        this.indices.Set(indices, Shelf);
+        this.uvs.Set(uvs, Shelf);
+        this.lightUvs.Set(lightUvs, Shelf);
+        this.colors.Set(colors, Shelf);
+        this.normals.Resize(0, Shelf);
         MeasureBox();
         Touch();
     }
@@ -140,7 +143,7 @@ public sealed class Mesh : GraphicsResource
         (Min, Max) = (min, max);
     }
 
-    /// <summary>A list whose storage comes from the shelf.</summary>
+    /// <summary>A list whose storage comes from the shelf, when there is one.</summary>
     private struct Channel<T>
         where T : unmanaged
     {
@@ -149,12 +152,12 @@ public sealed class Mesh : GraphicsResource
 
         public readonly Span<T> Items => storage.AsSpan(0, this.count);
 
-        public void Set(ReadOnlySpan<T> items) => items.CopyTo(Resize(items.Length));
+        public void Set(ReadOnlySpan<T> items, ArrayShelf? shelf) => items.CopyTo(Resize(items.Length, shelf));
 
-        public Span<T> Resize(int count)
+        public Span<T> Resize(int count, ArrayShelf? shelf)
         {
             storage ??= [];
-            ArrayShelf<T>.Fit(ref storage, count);
+            ArrayShelf.Fit(shelf, ref storage, count);
             this.count = count;
             return Items;
         }

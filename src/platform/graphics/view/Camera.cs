@@ -43,6 +43,16 @@ public sealed class Camera : Visual<Camera>
     /// <summary>One bit for each layer that is drawn in front of everything else, so that a held item never sinks into a wall.</summary>
     public int ForegroundLayers { get; set; }
 
+    /// <summary>
+    /// One bit for each layer that the camera sees past when it comes up close: of those, nothing nearer to the eye than
+    /// <see cref="ClearRadius"/> is drawn, and what lies within <see cref="ClearFade"/> beyond it shows in part, more the farther.
+    /// </summary>
+    public int ClearedLayers { get; set; }
+
+    public float ClearRadius { get; set; }
+
+    public float ClearFade { get; set; }
+
     /// <summary>The field of view for the foreground layers; null for the camera's own.</summary>
     public float? ForegroundFieldOfView { get; set; }
 
@@ -86,6 +96,10 @@ public sealed class Camera : Visual<Camera>
 
     /// <summary>Whether a point is in front of the camera and inside the picture, however far away.</summary>
     public bool Sees(Vector3 worldPoint) => ToViewport(worldPoint) is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > 0f };
+
+    /// <summary>How much of a surface on a cleared layer shows at a distance from the eye: 0 none, 1 all.</summary>
+    public float ShareShownAt(float distance) =>
+        distance <= ClearRadius ? 0f : ClearFade <= 0f ? 1f : MathF.Min((distance - ClearRadius) / ClearFade, 1f);
 
     /// <summary>Draws once, now.</summary>
     public void Render() => Drawing.Renderer?.Render(this);

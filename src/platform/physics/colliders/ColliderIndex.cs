@@ -24,6 +24,13 @@ internal static class ColliderIndex
 
     public static void NoteChange(Collider collider) => Changed.Add(collider);
 
+    /// <summary>Files what changed, which takes the colliders of a scene that is gone out of the index, and empties the scratch.</summary>
+    public static void Forget()
+    {
+        Update();
+        Neighbours.Clear();
+    }
+
     /// <summary>Replaces the list's content with the colliders whose bounds touch a region.</summary>
     public static void Find(in Bounds region, int mask, Triggers rule, List<Collider> found)
     {

@@ -13,6 +13,13 @@ public sealed class MeshCollider : Collider
 
     public int TriangleCount => triangles.Count;
 
+    /// <summary>Lends the storage of the triangles; set before the first, and kept.</summary>
+    public ArrayShelf? Shelf
+    {
+        get => triangles.Shelf;
+        set => triangles.Shelf = value;
+    }
+
     /// <summary>Takes a copy of a mesh in the object's own space, three indices to a triangle.</summary>
     public void SetTriangles(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices)
     {

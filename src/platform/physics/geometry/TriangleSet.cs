@@ -28,12 +28,24 @@ internal sealed class TriangleSet
 
     public ref readonly Triangle this[int index] => ref triangles[index];
 
+    /// <summary>Lends the storage, when there is one; without, the storage only grows.</summary>
+    public ArrayShelf? Shelf
+    {
+        get;
+        set
+        {
+            if (triangles.Length > 0 || blocks.Length > 0)
+                throw new InvalidOperationException("The shelf lends the storage from the first fill on.");
+            field = value;
+        }
+    }
+
     public void Set(ReadOnlySpan<Vector3> vertices, ReadOnlySpan<int> indices)
     {
         int count = indices.Length / 3;
         Count = 0;
-        ArrayShelf<Triangle>.Fit(ref triangles, count);
-        ArrayShelf<byte>.Fit(ref blocks, (count + Lanes - 1) / Lanes * BlockBytes);
+        ArrayShelf.Fit(Shelf, ref triangles, count);
+        ArrayShelf.Fit(Shelf, ref blocks, (count + Lanes - 1) / Lanes * BlockBytes);
         if (count == 0)
             return;
 

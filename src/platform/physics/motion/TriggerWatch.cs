@@ -10,6 +10,8 @@ internal sealed class TriggerWatch(Collider collider)
 
     public event Action<Collider>? Entered;
 
+    internal static void Forget() => Candidates.Clear();
+
     public bool IsOn
     {
         set

@@ -72,6 +72,19 @@ public static partial class Collisions
 
     internal static bool Overlaps(in Shape shape, Collider collider) => collider.Overlaps(shape, Scratch);
 
+    /// <summary>
+    /// Empties the lists that queries and moves fill and keep for the next: what they found last belongs to the scene that was,
+    /// and would keep all of it alive, from its colliders up through their objects.
+    /// </summary>
+    internal static void ForgetScene()
+    {
+        Candidates.Clear();
+        Scratch.Forget();
+        Simulation.Surroundings.Forget();
+        TriggerWatch.Forget();
+        ColliderIndex.Forget();
+    }
+
     private static int FindIn(in Shape shape, Span<Collider> found, int mask, Triggers triggers)
     {
         int count = 0;

@@ -26,6 +26,13 @@ internal sealed partial class Surroundings
         sources.Clear();
     }
 
+    /// <summary>Lets go of the colliders last gathered, so that a scene that is gone is not held by them.</summary>
+    public void Forget()
+    {
+        Begin(default, default);
+        candidates.Clear();
+    }
+
     public void Add(Collider collider)
     {
         sources.Add(collider);

@@ -38,9 +38,6 @@ public partial class CNpcBase : CGameBehaviour, IDamageable
     [Wired] public MeshView meshRenderer = null!;
     [Wired] public BoxCollider mainCollider = null!;
 
-    /// <summary>The box round the head, which moves with it; the player's eyes are kept out of it.</summary>
-    public BoxCollider? head;
-
     protected Body body = null!;
     protected StateAnimator? anim;
     protected CAudioHandle audioHandle = null!;

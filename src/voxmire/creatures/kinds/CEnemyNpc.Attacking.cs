@@ -5,9 +5,6 @@ public partial class CEnemyNpc
 {
     private const float ALL_ROUND = 180f;
 
-    // How far inside its reach the player may come before the monster gives way.
-    private const float BACK_OFF = 0.3f;
-
     /// <summary>The height above the feet from which arrows leave.</summary>
     public float damageHeight;
 
@@ -86,8 +83,8 @@ public partial class CEnemyNpc
         ResetStuckState();
         if (!isDamagingBlock)
         {
+            // It creeps on as it began, turning to face him but not steering: only a creature in move steers.
             LookAtPlayer(pReverse: false);
-            KeepAtArmsLength();
             return;
         }
 
@@ -97,20 +94,6 @@ public partial class CEnemyNpc
             SetAttackingTarget(playerManager, pIsBlock: false);
         else if (HaveSpace(1, size.y) || IsSpaceRightOrLeft() != ECompositeDirection.Front)
             StartFollowPlayer();
-    }
-
-    /// <summary>
-    /// Creeps up to arm's length of the player, measured across the ground whatever the heights, and a fighter steps back when he
-    /// comes closer: any closer, and its head would leave his view or reach his eyes. The reach is chosen for that.
-    /// </summary>
-    private void KeepAtArmsLength()
-    {
-        float apart = (GetPlayerDirection(pNpcFront: false) with { Y = 0f }).Length();
-        RecomputeVelocity();
-        if (apart < damageRange - BACK_OFF && !isArcher)
-            velocity = -velocity;
-        else if (apart < damageRange)
-            velocity = Vector3.Zero;
     }
 
     /// <summary>

@@ -89,6 +89,7 @@ public sealed class CVoxmire : CSingleton<CVoxmire>
     protected override void OnDestroy()
     {
         storage?.WaitForWrites();
+        storage?.ReleaseWorld();
         base.OnDestroy();
     }
 

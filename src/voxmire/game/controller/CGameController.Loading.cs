@@ -62,7 +62,10 @@ public sealed partial class CGameController
         if (!storage.LoadWorld(pWorldName, isSave) || !storage.LoadPlayer(pWorldName, isSave))
             return false;
         if (storage.LoadBiomes(pWorldName, isSave) is { } biomes)
+        {
             chunkRecycler.RestoreBiomes(biomes);
+            levelGenerator.TakeStartGenerator();
+        }
         if (isSave)
             storage.CheckMapFolder();
         return true;

@@ -173,7 +173,11 @@ public sealed partial class CGameController : CSingleton<CGameController>
     protected override void OnDestroy()
     {
         if (!CVoxmire.IsNull)
+        {
             CVoxmire.Instance.adController.DestroyBanner();
+            CVoxmire.Instance.storage.CloseWorld();
+        }
+
         CConfigBlocks.ClearCache();
         base.OnDestroy();
     }

@@ -149,6 +149,12 @@ public partial class CArmorManager : CGameBehaviour
 
     protected override void OnCreate() => cArmorManager = this;
 
+    protected override void OnDestroy()
+    {
+        if (cArmorManager == this)
+            cArmorManager = null;
+    }
+
     protected override void OnEnable()
     {
         ReloadGUI(false);

@@ -115,6 +115,13 @@ public sealed partial class CCrossMenuManager : CGameBehaviour
         ShowPage(ECrossmenuTab.Inventory);
     }
 
+    // The menu goes with its world, and what reaches it through the static would keep that world alive in the main menu.
+    protected override void OnDestroy()
+    {
+        if (cCrossMenuManager == this)
+            cCrossMenuManager = null;
+    }
+
     protected override void OnEnable() => App.CollectGarbage();
 
     protected override void OnDisable()

@@ -174,6 +174,12 @@ public partial class CInventoryMenuScript : CGameBehaviour
 
     protected override void OnCreate() => cInventoryMenuScript = this;
 
+    protected override void OnDestroy()
+    {
+        if (cInventoryMenuScript == this)
+            cInventoryMenuScript = null;
+    }
+
     // The card may show in another grid next.
     protected override void OnDisable() => HighlightItem(selectedItem, defaultFrame);
 

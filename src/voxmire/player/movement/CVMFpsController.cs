@@ -69,7 +69,6 @@ public sealed partial class CVMFpsController : CFirstPersonController
         m_MoveDir = (enabledMove ? level : Vector3.Zero) with { Y = m_MoveDir.Y };
         ChooseVerticalSpeed(speed);
         m_CollisionFlags = m_CharacterController.Move(m_MoveDir * Time.PhysicsStep);
-        KeepEyesOutOfHeads();
 
         SetAnimation(m_MoveDir.X != 0f || m_MoveDir.Z != 0f ? 1 : 0);
         ProgressStepCycle(speed);

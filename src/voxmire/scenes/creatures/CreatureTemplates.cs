@@ -32,12 +32,12 @@ public static class CreatureTemplates
         SceneObject pose = pRoot.AddChild("Pose");
         pose.Add<CNpcPoseSmoother>();
         CreatureModel model = CreatureModels.Build(pKind.Type, pose.AddChild("Model"));
-        BoxCollider head = AddTargets(pose, model);
+        AddTargets(pose, model);
 
         Vector3 hull = model.HullSize;
         (hull.X, hull.Z) = (MathF.Min(hull.X, MAX_HULL_WIDTH), MathF.Min(hull.Z * HULL_LENGTH_SHARE, MAX_HULL_LENGTH));
         CNpcBase npc = pKind.Attack is { } attack ? Monster(pKind.Type, attack) : Animal(pKind.Type);
-        (npc.mainCollider, npc.head) = (pRoot.Add(StandingBox(hull)), head);
+        npc.mainCollider = pRoot.Add(StandingBox(hull));
         if (npc is CBee bee)
             bee.deathCollider = pRoot.Add(StandingBox(hull with { Y = hull.Y / 2f }, pLift: hull.Y / 4f));
 
@@ -83,7 +83,7 @@ public static class CreatureTemplates
     }
 
     /// <summary>The boxes that arrows and blows are aimed at. The body's box stops short of the head, or it would shield it.</summary>
-    private static BoxCollider AddTargets(SceneObject pPose, CreatureModel pModel)
+    private static void AddTargets(SceneObject pPose, CreatureModel pModel)
     {
         Vector3 head = pPose.Transform.PointToLocal(pModel.Head.PointToWorld(pModel.HeadCenter));
         Vector3 chin = head - pModel.HeadSize / 2f;
@@ -95,15 +95,15 @@ public static class CreatureTemplates
             max.Z = MathF.Min(max.Z, chin.Z);
 
         AddTarget(pPose, (min + max) / 2f, max - min, pIsHead: false);
-        return AddTarget(pModel.Head.Owner, pModel.HeadCenter, pModel.HeadSize, pIsHead: true);
+        AddTarget(pModel.Head.Owner, pModel.HeadCenter, pModel.HeadSize, pIsHead: true);
     }
 
-    private static BoxCollider AddTarget(SceneObject pParent, Vector3 pCenter, Vector3 pSize, bool pIsHead)
+    private static void AddTarget(SceneObject pParent, Vector3 pCenter, Vector3 pSize, bool pIsHead)
     {
         SceneObject target = pParent.AddChild(pIsHead ? "HeadTarget" : "BodyTarget");
         target.Layer = Layer.ShootCollider;
+        target.Add(new BoxCollider { Center = pCenter, Size = pSize });
         target.Add(new CNpcCollider { IsHead = pIsHead });
-        return target.Add(new BoxCollider { Center = pCenter, Size = pSize });
     }
 
     private static BoxCollider StandingBox(Vector3 pSize, float pLift = 0f) =>

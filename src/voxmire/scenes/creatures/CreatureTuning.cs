@@ -10,8 +10,8 @@ namespace Voxmire;
 /// </summary>
 /// <remarks>
 /// By day a monster notices only what is close and before it, so that one who keeps still is left alone, and one who goes about meets
-/// a few; by night it notices all round and farther, and more so from night to night. Its reach is as far as its head can be and still be
-/// seen by a player who looks straight at it.
+/// a few; by night it notices all round and farther, and more so from night to night. Its reach is the length of its blow, and as it
+/// strikes it creeps on up to him.
 /// </remarks>
 public static class CreatureTuning
 {

@@ -7,6 +7,10 @@ public static class PlayerSetup
     private const float PRESENCE_RADIUS = 0.45f;
     private const float PRESENCE_HEIGHT = 1.9f;
 
+    // A creature that comes up to him is seen past, not into: nothing of it is drawn this near to the eyes, and it fades in beyond.
+    private const float CREATURE_CLEARANCE = 0.45f;
+    private const float CREATURE_FADE = 0.25f;
+
     public static void Build(GameScene pScene)
     {
         var game = pScene.Game;
@@ -25,7 +29,13 @@ public static class PlayerSetup
         eyes.Add<SoundListener>();
 
         game.playerTransform = player.Transform;
-        game.playeraCamera3D = eyes.Add(new Camera { FieldOfViewAcross = CFilterController.NORMAL_FIELD_OF_VIEW });
+        game.playeraCamera3D = eyes.Add(new Camera
+        {
+            FieldOfViewAcross = CFilterController.NORMAL_FIELD_OF_VIEW,
+            ClearedLayers = LayerMasks.NPC,
+            ClearRadius = CREATURE_CLEARANCE,
+            ClearFade = CREATURE_FADE,
+        });
         game.playerManager = player.Add(new CPlayerManager
         {
             liveRoutines = player.AddChild("LiveRoutines").Add<CLiveRoutines>(),

@@ -10,8 +10,8 @@ internal static class CSaveFile
     public const string TEMP_SUFFIX = "_tmp";
 
     // Neither may look like a chunk to whoever lists "chunk_*". Files are written one at a time, so one name serves all chunks.
-    private const string CHUNK_TEMP_NAME = "chunk.tmp";
-    private const string DAMAGED_PREFIX = "damaged_";
+    public const string CHUNK_TEMP_NAME = "chunk.tmp";
+    public const string DAMAGED_PREFIX = "damaged_";
     private const int MIN_BUFFER = 4096;
 
     // The chunks written one after another are nearly always of one folder.
@@ -20,6 +20,10 @@ internal static class CSaveFile
 
     [ThreadStatic]
     private static CFileBuffer? fileBuffer;
+
+    // What stood at the chunks' temporary name when they last had to go round it, so that it is told once.
+    [ThreadStatic]
+    private static string? blockedChunkTemporary;
 
     static CSaveFile() => Statics.OnReset(() => BeforeOperation = null);
 
@@ -131,11 +135,24 @@ internal static class CSaveFile
     {
         // What the game did not put at a file's name is left there, and the write fails until the player moves it.
         if (Path.Exists(pPath) && !Files.IsOrdinary(pPath))
-            throw new IOException($"{pPath} is not an ordinary file.");
+            throw new NotAFileException(pPath);
 
         string temporary = TemporaryNameFor(pPath);
         BeforeOperation?.Invoke(EOperation.Create, pPath);
-        pFile = Files.CreateNew(temporary);
+        try
+        {
+            pFile = Files.CreateNew(temporary);
+        }
+        catch (NotAFileException blocked) when (IsChunk(pPath))
+        {
+            // Every chunk of the folder goes through the one name, and not one of them should be lost to what stands there.
+            if (blocked.Path != blockedChunkTemporary)
+                Log.Warning($"{blocked.Message} The chunks beside it are written through names of their own.");
+            blockedChunkTemporary = blocked.Path;
+            temporary = Path.Join(Path.GetDirectoryName(pPath), $"{CHUNK_TEMP_NAME}.{Path.GetFileName(pPath)}");
+            pFile = Files.CreateNew(temporary);
+        }
+
         return temporary;
     }
 

@@ -23,8 +23,8 @@ public partial class CChunk
         // While it waited, the chunk may have been recycled, or been given a shape that the merge would turn into a cube.
         if (!meshCollider.Enabled || !onlyFullBlocks)
             return;
-        CGreedyMeshing.ReduceMesh(this, world.chunkBuffers.meshData);
-        SetColliderMesh(world.chunkBuffers.meshData);
+        CGreedyMeshing.ReduceMesh(this, world.sharedData.meshData);
+        SetColliderMesh(world.sharedData.meshData);
     }
 
     /// <summary>Makes this a stand-in for a chunk that the player cannot see: nothing to draw, and nothing to fall through.</summary>

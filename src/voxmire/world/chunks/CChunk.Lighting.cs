@@ -12,7 +12,7 @@ public partial class CChunk
     }
 
     /// <summary>Hands the buffers of a rebuild the places of the torches near the chunk.</summary>
-    private void FindNearLights(CChunkBuffers pBuffers)
+    private void FindNearLights(SharedData pBuffers)
     {
         Collider[] found = pBuffers.colliderBuffer;
         int count = Collisions.FindInSphere(center, NEAR_LIGHT_RANGE, found, LayerMasks.Light, Triggers.Include);

@@ -39,10 +39,10 @@ public partial class CChunk
         visible = true;
     }
 
-    protected void CreateMeshes()
+    protected void CreateMeshes(ArrayShelf? pShelf)
     {
-        meshRenderer.Mesh = new Mesh();
-        meshRendererTransparent.Mesh = new Mesh();
+        meshRenderer.Mesh = new Mesh { Shelf = pShelf };
+        meshRendererTransparent.Mesh = new Mesh { Shelf = pShelf };
     }
 
     private static IEnumerable<int> ListShell()
@@ -77,7 +77,7 @@ public partial class CChunk
 
     private void BuildFaces(bool pSolid)
     {
-        CChunkBuffers buffers = world.chunkBuffers;
+        SharedData buffers = world.sharedData;
         CMeshData meshData = buffers.meshData;
         meshData.Clear();
         meshData.currentChunk = Transform.Position;

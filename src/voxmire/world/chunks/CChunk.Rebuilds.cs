@@ -41,7 +41,7 @@ public partial class CChunk
 
         bool solid = IsSolid();
         BuildFaces(solid);
-        SetColliders(world.chunkBuffers.meshData, solid);
+        SetColliders(world.sharedData.meshData, solid);
         CoverNeighbours();
         AnnounceFirstMesh();
     }

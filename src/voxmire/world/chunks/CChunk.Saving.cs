@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Voxmire;
 
 // The chunk's way to disk. The state changes on the main thread only; the worker sees nothing but a copy of the cells.
@@ -20,7 +22,8 @@ public partial class CChunk : ISaveReceiver
 
     public SaveState saveState { get; private set; }
 
-    public string saveFileName => CStorage.GetChunkFileName(position);
+    public string saveFileName => world.sharedData.sb.Clear()
+        .Append(CultureInfo.InvariantCulture, $"{SAVE_FILE_PREFIX}{position.x},{position.y},{position.z}").ToString();
 
     /// <summary>Queues a save. A flat map is saved only whole, so that its maker can go back to it.</summary>
     public void SaveNext()
@@ -38,7 +41,7 @@ public partial class CChunk : ISaveReceiver
 
         saveState = SaveState.Saving;
         saveNumber++;
-        if (!storage.SaveChunk(this, world.worldName, world.GameMode != CVoxmire.EGameMode.EditorMap, pAsync))
+        if (!storage.SaveChunk(this, world.worldName, world.SupportBinnarySave, world.GameMode != CVoxmire.EGameMode.EditorMap, pAsync))
             saveState = SaveState.None;
     }
 

@@ -86,7 +86,7 @@ public partial class CChunk : CGameBehaviour
     public void SetStatus(GeneratorStatus pStatus)
     {
         processed = pStatus == GeneratorStatus.Generated;
-        processedAt = ++world.chunkBuffers.clock;
+        processedAt = ++world.sharedData.clock;
         world.SetChunkGeneratorStatus(position, pStatus);
     }
 
@@ -94,8 +94,9 @@ public partial class CChunk : CGameBehaviour
 
     protected override void OnCreate()
     {
-        CreateMeshes();
         world = CGameController.Instance.world;
         storage = CVoxmire.Instance.storage;
+        CreateMeshes(world.geometryShelf);
+        meshCollider.Shelf = world.geometryShelf;
     }
 }

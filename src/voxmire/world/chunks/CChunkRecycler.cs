@@ -115,6 +115,8 @@ public sealed class CChunkRecycler : CGameBehaviour
             PlayerCell().ToPosition2(), CConfigTerrain.MINIMAL_BIOME_SIZE, biome, CConfigTerrain.CHANCE_TO_BIOTOP_CHANGE);
     }
 
+    protected override void OnDestroy() => biomeController.Release();
+
     protected override void OnFrame()
     {
         CPosition3 current = CWorld.GetClosestChunkPosition(playerTransform.Position);

@@ -39,8 +39,8 @@ internal sealed class CSpareCells
         private const int RUN_LENGTH = 1024;
 
         // The spares swing as chunks leave and others come, and in flight by the cells of some six hundred chunks as the land
-        // below rises and falls: runs enough for that, 2 MiB of references at most, are kept empty, and only a larger surplus
-        // goes. Let go of sooner, the runs were made again at the next swing, outlived a few collections and died old.
+        // below rises and falls: runs enough for that, 2 MiB of references at most, are kept empty, so that the next swing finds
+        // them instead of making runs that would outlive a few collections and die old. Only a larger surplus goes.
         private const int EMPTY_RUNS_KEPT = 256;
 
         private readonly List<CBlock[]> runs = [];

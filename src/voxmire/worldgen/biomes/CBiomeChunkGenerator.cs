@@ -55,6 +55,9 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
         {
             chunk.poiY = (short)(job.poi.y - pChunkPos.y);
             SetTerrainUnderPoi(ground.surface, job.poi, new Rect(pChunkPos.x, pChunkPos.z, CHUNK_SIZE, CHUNK_SIZE), job.limits, 0);
+
+            // That has turfed over whatever of the structure lies at ground level in the next chunks: a floor, a lake's water.
+            poiGenerator.SetPoi(job.poi, job.poiName!, out _, false);
         }
 
         handle.value = null!;
@@ -109,6 +112,7 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
 
         (CPosition2 min, CPosition2 max) = limits;
         pJob.poi = poi;
+        pJob.poiName = name;
         pJob.limits = limits;
         pJob.footprint = new Rect(x + min.x, z + min.y, max.x - min.x + 1, max.y - min.y + 1);
         return true;
@@ -167,6 +171,7 @@ public abstract class CBiomeChunkGenerator(EBiomeType pBiomeType, CBiomeChunkGen
         public float treeChance;
         public bool npcAllowed;
         public CPosition3 poi;
+        public string? poiName;
         public SPoiPosInfo limits;
         public Rect footprint;
     }

@@ -24,6 +24,13 @@ public sealed class CBiomeController
         return Record(pBiomePos / minimalSizeBiome, GetGenerator(pBiomeType) ?? FallbackGenerator);
     }
 
+    /// <summary>Unbinds every generator from the game scene, which has ended.</summary>
+    public void Release()
+    {
+        foreach (CChunkGenerator generator in CConfigTerrain.chunkGenerators.Values)
+            generator.Release();
+    }
+
     /// <summary>Takes back the map of a reopened world, and gives the generator of the cell at <paramref name="pBiomePos"/>.</summary>
     public CChunkGenerator Restore(CSerializedBiomes pRecord, CPosition2 pBiomePos)
     {

@@ -53,6 +53,17 @@ public sealed class WorldListTests : IDisposable
         Assert.True(game.Shows(OtherButton) && game.Shows("That world couldn't be deleted."));
     }
 
+    [Fact]
+    public void Deleting_a_world_takes_its_button_and_leaves_what_the_game_did_not_write()
+    {
+        File.WriteAllText(OtherFolder + "notes.txt", "mine");
+        game.Choose("Load world");
+        game.Choose(OtherButton + "/Trash", "Delete");
+
+        Assert.False(game.Shows(OtherButton));
+        Assert.Equal([OtherFolder + "notes.txt"], Directory.GetFileSystemEntries(OtherFolder));
+    }
+
     [Theory]
     [InlineData(Other, "Another world already has that name.")]
     [InlineData("a/b", "That name won't do")]

@@ -75,10 +75,5 @@ public sealed class CUILoadGameButton : CGameBehaviour
     }
 
     /// <summary>False when the world is still there. The one being played is never deleted.</summary>
-    public bool RemoveSaveMap()
-    {
-        if (!IsBeingPlayed)
-            CStorage.DeleteSave(worldName, isSave);
-        return !CStorage.WorldExistOnDisk(worldName, isSave);
-    }
+    public bool RemoveSaveMap() => !IsBeingPlayed && CStorage.DeleteSave(worldName, isSave);
 }

@@ -96,7 +96,7 @@ public sealed class CInHandChunk : CChunk
     protected override void OnCreate()
     {
         CAssert.AutoCheck(this);
-        CreateMeshes();
+        CreateMeshes(null);
         orig = Transform.LocalPosition;
     }
 
