@@ -20,8 +20,8 @@ internal sealed class VoxmireGame : IPlayable
         DebugSwitches.Apply(new CConfigDebug(), options.Debug);
     }
 
-    // The first pictures are decoded, and the form of the key bindings' file learnt, while the window opens. The menu and the
-    // loading screen show the logo, and the menu a picture of each texture pack and islands made of blocks.
+    // While the window opens, the first pictures are decoded and the key bindings' file is set up. The menu and the loading
+    // screen show the logo, and the menu a picture of each texture pack and islands made of blocks.
     public void Prepare(Options options)
     {
         Texture.ReadAhead(
