@@ -20,12 +20,22 @@ internal sealed class VoxmireGame : IPlayable
         DebugSwitches.Apply(new CConfigDebug(), options.Debug);
     }
 
-    // The first pictures are decoded while the window opens.
-    public void Prepare(Options options) => Texture.ReadAhead(
-    [
-        "ui/Glyphs128", "ui/Glyphs64", "ui/Glyphs32", .. Enum.GetNames<ESkin>().Select(skin => $"ui/{skin}"),
-        $"TexturePacks/{options.Pack}/AtlasBlocks", $"TexturePacks/{options.Pack}/AtlasIcons",
-    ]);
+    // While the window opens, the first pictures are decoded and the key bindings' file is set up. The menu and the loading
+    // screen show the logo, and the menu a picture of each texture pack and islands made of blocks.
+    public void Prepare(Options options)
+    {
+        Texture.ReadAhead(
+        [
+            "ui/Glyphs128", "ui/Glyphs64", "ui/Glyphs32", "ui/Logo", .. Enum.GetNames<ESkin>().Select(skin => $"ui/{skin}"),
+            $"TexturePacks/{options.Pack}/AtlasBlocks", $"TexturePacks/{options.Pack}/AtlasIcons",
+        ]);
+        if (options.NewWorld is null && options.LoadWorld is null)
+        {
+            Texture.ReadAhead([.. CTexturePackManager.Packs.Select(CTexturePackManager.PicturePath)]);
+            Islands.DrawAhead();
+        }
+        _ = Task.Run(CKeyBindings.PrepareFile);
+    }
 
     public void Start(Options options)
     {

@@ -3,20 +3,23 @@ using System.Globalization;
 namespace Voxmire.Desktop;
 
 /// <summary>One run of the program: arguments, data folder, window, frames, and the exit code.</summary>
-internal sealed class Launcher(Options options, IPlayable game)
+internal sealed class Launcher(Options options, IPlayable game, IDisposable? driver)
 {
     // Once a signal has come, the last frame's picture has this long to be written before the game ends without it.
     private static readonly TimeSpan SignalGrace = TimeSpan.FromSeconds(2);
 
     private readonly ManualResetEventSlim signalled = new();
     private FrameReport? report;
+    private Task? prepared;
 
     public static int Run(string[] args, IPlayable game)
     {
+        // Every run but a headless one opens a window, whose graphics driver starts loading before the arguments are read.
+        using IDisposable? driver = args.Contains("--headless") ? null : GraphicsDriver.LoadAhead();
         try
         {
             if (CommandLine.Parse(args) is { } options)
-                new Launcher(options, game).Run();
+                new Launcher(options, game, driver).Run();
             return 0;
         }
         catch (LaunchException e)
@@ -33,7 +36,9 @@ internal sealed class Launcher(Options options, IPlayable game)
     private void Run()
     {
         game.Check(options);
-        game.Prepare(options);
+
+        // While the window opens, the game prepares on other threads.
+        prepared = Task.Run(() => game.Prepare(options));
         var signals = Host.QuitOnSignals(signalled.Set);
         using var data = new LockedDataFolder(options.DataDir);
         using var log = new LogFile(data);
@@ -68,6 +73,7 @@ internal sealed class Launcher(Options options, IPlayable game)
     {
         Host.KeepFreedMemory();
         using var window = new GameWindow(options.Size.Width, options.Size.Height) { Uncapped = options.Frames is not null };
+        driver?.Dispose();
         using var speakers = OpenAlOutput.OpenSpeakers();
         var machine = new Machine
         {
@@ -85,6 +91,7 @@ internal sealed class Launcher(Options options, IPlayable game)
     /// <summary>Returns the last frame as PNG when it is wanted.</summary>
     private byte[]? Play(Machine machine, GameWindow? window)
     {
+        prepared?.GetAwaiter().GetResult();
         byte[]? picture = null;
         App.Start(machine with { Seed = options.Seed ?? machine.Seed, Language = options.Language ?? machine.Language });
         try

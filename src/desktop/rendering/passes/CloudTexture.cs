@@ -11,8 +11,8 @@ internal static class CloudTexture
     private const float Roughness = 0.48f;
     private const int ShadowOffset = 3;
 
-    // It runs once, at start-up, and would be slow in the quickly compiled form.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    // It runs once, at start-up, where a release build has it compiled ahead and optimised: left to the runtime's optimising
+    // compiler, the window would wait for that compiler first.
     public static Texture Paint()
     {
         var density = new float[Size * Size];
@@ -30,7 +30,6 @@ internal static class CloudTexture
         return texture;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddOctave(float[] density, int cells, float weight, Random random)
     {
         var corners = new float[cells * cells];

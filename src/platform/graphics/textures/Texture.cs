@@ -1,10 +1,14 @@
+using System.Collections.Concurrent;
+
 namespace Voxmire.Platform;
 
 /// <summary>A picture in memory. Row 0 is the bottom row. A new one is fully transparent.</summary>
 public sealed class Texture : GraphicsResource
 {
     private static readonly Dictionary<(string, TextureFilter), WeakReference<Texture>> Loaded = [];
-    private static readonly Dictionary<string, Task<Texture?>> Reading = [];
+
+    // Reading ahead may be asked for on another thread while the main thread loads.
+    private static readonly ConcurrentDictionary<string, Task<Texture?>> Reading = [];
 
     private readonly Pixel[] pixels;
     private int firstChangedRow;
@@ -48,7 +52,7 @@ public sealed class Texture : GraphicsResource
         }
     }
 
-    /// <summary>Starts decoding pictures on other threads, for a <see cref="Load"/> that is sure to come.</summary>
+    /// <summary>Starts decoding pictures on other threads, for a <see cref="Load"/> that is sure to come. Any thread may ask.</summary>
     public static void ReadAhead(params string[] paths)
     {
         foreach (string path in paths)
@@ -61,7 +65,7 @@ public sealed class Texture : GraphicsResource
     {
         if (Loaded.TryGetValue((path, filter), out var known) && known.TryGetTarget(out Texture? texture))
             return texture;
-        texture = Reading.Remove(path, out var reading) ? reading.GetAwaiter().GetResult() : Read(path);
+        texture = Reading.TryRemove(path, out var reading) ? reading.GetAwaiter().GetResult() : Read(path);
         if (texture is null)
             return null;
 

@@ -26,9 +26,10 @@ public static class BackdropSetup
         SceneObject turntable = root.AddChild("Turntable");
         turntable.Transform.LocalAngles = new Vector3(0f, -12f, 0f);
         Material blocks = Material.ForAtlas(Surface.Cutout);
-        SceneObject home = Island(Islands.Homestead(), Vector3.Zero);
-        SceneObject desert = Island(Islands.Desert(), new Vector3(-11f, -5f, -12f));
-        SceneObject tundra = Island(Islands.Tundra(), new Vector3(15f, -6f, -5f));
+        (Mesh homestead, Mesh dunes, Mesh snow) = Islands.Take();
+        SceneObject home = Island(homestead, Vector3.Zero);
+        SceneObject desert = Island(dunes, new Vector3(-11f, -5f, -12f));
+        SceneObject tundra = Island(snow, new Vector3(15f, -6f, -5f));
         root.Add(new CMenuBackdrop
         {
             camera = camera,

@@ -13,7 +13,22 @@ public static class Islands
     private static readonly EBlockType[] Ores = [Coal, Coal, Iron, Gold, Diamond, Ruby];
     private static readonly EBlockType[] Weeds = [SaplingOak, MushroomRed, WheatStage4, SaplingOak, MushroomBrown];
 
-    public static Mesh Homestead()
+    private static Task<(Mesh, Mesh, Mesh)>? drawing;
+
+    /// <summary>Starts drawing up the islands on another thread, for a main menu that is sure to come.</summary>
+    public static void DrawAhead() => drawing = Task.Run(DrawAll);
+
+    /// <summary>The homestead, the desert and the tundra: those drawn ahead, or else drawn now.</summary>
+    public static (Mesh Homestead, Mesh Desert, Mesh Tundra) Take()
+    {
+        Task<(Mesh, Mesh, Mesh)>? drawn = drawing;
+        drawing = null;
+        return drawn?.GetAwaiter().GetResult() ?? DrawAll();
+    }
+
+    private static (Mesh, Mesh, Mesh) DrawAll() => (Homestead(), Desert(), Tundra());
+
+    private static Mesh Homestead()
     {
         var island = new Diorama(pReach: 16, pHalfHeight: 18);
         Rock(island, pRadius: 12.5f, pDepth: 14f, Grass, Ground);
@@ -39,7 +54,7 @@ public static class Islands
         return island.Build(nameof(Homestead));
     }
 
-    public static Mesh Desert()
+    private static Mesh Desert()
     {
         var island = new Diorama(pReach: 6, pHalfHeight: 8);
         Rock(island, pRadius: 3.8f, pDepth: 5f, Sand, SandStones);
@@ -51,7 +66,7 @@ public static class Islands
         return island.Build(nameof(Desert));
     }
 
-    public static Mesh Tundra()
+    private static Mesh Tundra()
     {
         var island = new Diorama(pReach: 6, pHalfHeight: 9);
         Rock(island, pRadius: 3.6f, pDepth: 5f, SnowGround, Ground);

@@ -68,10 +68,10 @@ public static class CreateWorldScreen
         UiRect strip = view.AddUi("Strip");
         pRoom.Owner.Add(new CTexturePackManager
         {
-            texturePacks = [.. Enum.GetValues<ETexturePack>().Where(pack => pack != ETexturePack.None).Select(pack => new CTexturePack
+            texturePacks = [.. CTexturePackManager.Packs.Select(pack => new CTexturePack
             {
                 namePack = pack,
-                ilustration = new Sprite(Texture.Require($"TexturePacks/{pack}/Picture", TextureFilter.Smooth)),
+                ilustration = new Sprite(Texture.Require(CTexturePackManager.PicturePath(pack), TextureFilter.Smooth)),
             })],
         });
 

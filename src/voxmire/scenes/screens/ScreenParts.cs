@@ -11,7 +11,7 @@ public static class ScreenParts
 
     public static UiImage Logo(this Component pParent, float pWidth)
     {
-        logo ??= new Sprite(Png.Decode(File.ReadAllBytes(Assets.PathOf("ui/Logo.png")), TextureFilter.Smooth));
+        logo ??= new Sprite(Texture.Require("ui/Logo", TextureFilter.Smooth));
         return pParent.Picture("Logo", logo).Sized(pWidth, pWidth * logo.Size.Y / logo.Size.X);
     }
 

@@ -15,6 +15,12 @@ public sealed class CTexturePackManager : CGameBehaviour
         None = 255,
     }
 
+    /// <summary>Every pack that a world can have, in the order of the menus.</summary>
+    public static IEnumerable<ETexturePack> Packs => Enum.GetValues<ETexturePack>().Where(pack => pack != ETexturePack.None);
+
+    /// <summary>The resource of a picture that shows what the pack looks like.</summary>
+    public static string PicturePath(ETexturePack pPack) => $"TexturePacks/{pPack}/Picture";
+
     /// <summary>The pack <paramref name="pPos"/> places from the one on show; past either end, the pack at the other.</summary>
     public CTexturePack? GetActualTexturePack(int pPos)
     {

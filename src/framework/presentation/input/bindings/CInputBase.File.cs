@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace BrennEngine;
 
@@ -6,12 +7,21 @@ public abstract partial class CInputBase<TInputData, TSerializer>
 {
     private const string settingsFileName = "Input.json";
 
-    private static readonly JsonSerializerOptions s_Json = new() { IncludeFields = true, WriteIndented = true };
+    // The usual form is generated; that of another serializer is learnt by reflection.
+    private static readonly JsonSerializerOptions s_Json = new()
+    {
+        IncludeFields = true,
+        WriteIndented = true,
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(CInputFileJson.Default, new DefaultJsonTypeInfoResolver()),
+    };
 
     /// <summary>The bindings as of the last load or save.</summary>
     private TInputData defaultSettings = new();
 
     private static string FilePath => Path.Combine(App.DataPath, "Config", settingsFileName);
+
+    /// <summary>Has the serializer set up the file's form. Any thread may call it, ahead of the first load or save.</summary>
+    public static void PrepareFile() => s_Json.GetTypeInfo(typeof(TSerializer));
 
     /// <summary>Loads the file. Without a usable one the defaults apply, and a damaged one is kept under another name.</summary>
     public void Init()

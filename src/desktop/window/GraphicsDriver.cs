@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Voxmire.Desktop;
+
+/// <summary>
+/// Loads the X server's OpenGL driver on another thread while the launch goes on. The driver is a library of tens of megabytes,
+/// a compiler among them, which takes the window a tenth of a second to load and set up; once it is loaded, the window's own
+/// connection finds it there.
+/// </summary>
+internal static partial class GraphicsDriver
+{
+    /// <summary>
+    /// Starts loading the driver where the window will open on an X server. Disposing the answer, once the window has its
+    /// context, lets go of the connection that loaded it.
+    /// </summary>
+    public static IDisposable? LoadAhead()
+    {
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            return null;
+
+        var loader = new Loader();
+        new Thread(loader.Run) { IsBackground = true, Name = nameof(GraphicsDriver) }.Start();
+        return loader;
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XInitThreads();
+
+    [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XDefaultScreen(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport("libGL.so.1")]
+    private static partial nint glXQueryExtensionsString(nint display, int screen);
+
+    private sealed class Loader : IDisposable
+    {
+        private readonly ManualResetEventSlim windowOpened = new();
+
+        public void Dispose() => windowOpened.Set();
+
+        // The connection stays open until the window has its own, or the driver would be unloaded with it.
+        public void Run()
+        {
+            try
+            {
+                // Two connections are used side by side, each on one thread.
+                _ = XInitThreads();
+                nint display = XOpenDisplay(null);
+                if (display == 0)
+                    return;
+
+                // The driver is chosen, loaded and set up for the screen when the screen's extensions are first asked for.
+                _ = glXQueryExtensionsString(display, XDefaultScreen(display));
+                windowOpened.Wait();
+                _ = XCloseDisplay(display);
+            }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // No X library or no OpenGL: the window says what is missing.
+            }
+        }
+    }
+}
