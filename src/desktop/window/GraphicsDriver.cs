@@ -18,6 +18,18 @@ internal static partial class GraphicsDriver
         if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return null;
 
+        try
+        {
+            // Two connections are used side by side, each on one thread. This must come before any other call into the library,
+            // so it is made here, before the thread starts and the window opens.
+            _ = XInitThreads();
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // No X library: the window says what is missing.
+            return null;
+        }
+
         var loader = new Loader();
         new Thread(loader.Run) { IsBackground = true, Name = nameof(GraphicsDriver) }.Start();
         return loader;
@@ -49,8 +61,6 @@ internal static partial class GraphicsDriver
         {
             try
             {
-                // Two connections are used side by side, each on one thread.
-                _ = XInitThreads();
                 nint display = XOpenDisplay(null);
                 if (display == 0)
                     return;
