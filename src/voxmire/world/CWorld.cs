@@ -11,8 +11,8 @@ public sealed partial class CWorld : CGameBehaviour
     private const int MAX_XZ = CConfigGame.World.MAX_WORLD_SIZE_XZ;
 
     // The spare geometry that the world keeps beyond what its chunks hold at most: half as much and a little more. Chunks of
-    // one land need arrays of other lengths than those of the land before, and a flight round a circle at the widest view finds
-    // all that it needs again with this much; a quarter made and let go of four times as much as the view holds in ten laps.
+    // one land need arrays of other lengths than those of the land before, and with a smaller share the view, as it turns over,
+    // would make and let go of arrays rather than find them again.
     private const float SPARE_GEOMETRY_SHARE = 1f / 2f;
     private const long LEAST_SPARE_GEOMETRY_BYTES = 1 << 20;
 
