@@ -9,7 +9,10 @@ uniform vec2 blending;      // x: the u up to which the surface shows; y: 1 hide
 
 out vec4 result;
 
-#ifdef CLEAR_EYE
+// A shader that may leave pixels out is slower everywhere, so solid scenery never has one. Those that have one anyway also leave
+// out what comes too close to the eye, and whatever comes that close is drawn with them.
+#ifdef CUTOUT
+uniform vec2 cuts;          // x: the alpha below which a texel is cut away; y: 1 when what comes too close to the eye is left out
 in vec3 fromEye;
 
 // A screen door: each pixel of a 4 by 4 tile shows from its own share on, so that a fade needs no blending and keeps its depth.
@@ -23,14 +26,11 @@ float doorStep()
 
 void main()
 {
-#ifdef CLEAR_EYE
-    // What comes up to the eye is seen past, not into.
-    if (clamp((length(fromEye) - clearing.x) * clearing.y, 0.0, 1.0) < doorStep())
-        discard;
-#endif
     vec4 texel = texture(image, uv);
 #ifdef CUTOUT
-    if (texel.a < 0.5)
+    // What comes up to the eye is seen past, not into.
+    float shown = max(clamp((length(fromEye) - clearing.x) * clearing.y, 0.0, 1.0), 1.0 - cuts.y);
+    if (texel.a < cuts.x || shown < doorStep())
         discard;
 #endif
 #ifdef BLENDED

@@ -8,8 +8,9 @@ internal static class TestCard
     public static void Build()
     {
         int held = Layers.Define("Held");
+        int close = Layers.Define("Close");
         var eye = new SceneObject("Eye");
-        eye.Add(new Camera { FieldOfView = 90f, ForegroundLayers = 1 << held });
+        eye.Add(new Camera { FieldOfView = 90f, ForegroundLayers = 1 << held, ClearedLayers = 1 << close, ClearRadius = 1f, ClearFade = 1f });
         eye.Add<InputEcho>();
         (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd) = (true, 20f, 60f);
         Atmosphere.FogColor = new Color(0f, 0f, 0.5f);
@@ -28,6 +29,16 @@ internal static class TestCard
         Place("By a lamp", 0.6f, -0.5f, 5f, new Material())
             .AddChild("Lamp", new Vector3(0f, 0f, -0.2f))
             .Add(new Light { Color = new Color(1f, 0.3f, 0f), Intensity = 4f, Range = 4f });
+
+        // Up at the eye, on a layer that the camera sees past: a solid, one by a lamp, a flag with its red texel in the way and a
+        // pane of glass, each in front of something above, and half way out of that, a green square that shows in part.
+        Place("Solid at the eye", 0f, 0.5f, 0.5f, Material.Flat(Color.White)).Layer = close;
+        SceneObject lamplit = Place("Lamplit at the eye", -0.6f, -0.5f, 0.5f, new Material());
+        lamplit.AddChild("Lamp", new Vector3(0f, 0f, -0.2f)).Add(new Light { Color = Color.White, Intensity = 4f, Range = 1f });
+        lamplit.Layer = close;
+        Place("Flag at the eye", 0.7f, 0.6f, 0.5f, new Material(Surface.Cutout, flag) { Lit = false }).Layer = close;
+        Place("Glass at the eye", -0.6f, 0f, 0.5f, Material.Flat(Color.White with { A = 0.5f })).Layer = close;
+        Place("Fading at the eye", 0f, -0.5f, 1.5f / MathF.Sqrt(1.25f), Material.Flat(new Color(0f, 1f, 0f))).Layer = close;
         AddButton();
     }
 

@@ -72,10 +72,7 @@ internal sealed class Renderer : IRenderer
         var queue = new DrawQueue();
         var draw = new Draw { Model = ahead, Mesh = speck, Material = new Material(), Triangles = Triangles.All };
         foreach (Technique technique in Enum.GetValues<Technique>())
-        {
             queue.Add(draw with { Technique = technique }, 0f);
-            queue.Add(draw with { Technique = technique, ClearsEye = true }, 0f);
-        }
         queue.Add(draw with { Technique = Technique.Blended, Material = new Material(Surface.Blended) }, 0f);
         queue.Sort();
         Begin(0, 2, 2);

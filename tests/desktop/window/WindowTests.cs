@@ -18,18 +18,25 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
             ("bottom right texel", 0.1f, -0.1f, new(0, 255, 0)),
             ("top left texel", -0.1f, 0.1f, new(0, 0, 255)),
             ("hole", 0.1f, 0.1f, air),
-            ("back of a face", -0.6f, 0f, air),
-            ("half in fog", 0f, 0.5f, new(115, 115, 185)),
-            ("glass", 0.6f, 0.5f, new(128, 128, 191)),
+            ("back of a face, past glass at the eye", -0.6f, 0f, air),
+            ("half in fog, past a solid at the eye", 0f, 0.5f, new(115, 115, 185)),
+            ("glass, past a flag at the eye", 0.6f, 0.5f, new(128, 128, 191)),
             ("held item behind a wall", -0.6f, 0.5f, new(255, 0, 255)),
-            ("wall in ambient light", -0.6f, -0.5f, new(107, 107, 107)),
+            ("wall in ambient light, past a lamplit solid at the eye", -0.6f, -0.5f, new(107, 107, 107)),
         ];
         Assert.All(expected, spot =>
         {
             Pixel seen = At(picture, spot.Right, spot.Up);
-            float difference = Vector4.Distance(seen.ToColor().ToVector(), spot.Color.ToColor().ToVector()) * 255f;
-            Assert.True(difference < Tolerance, $"{spot.What}: {seen}");
+            Assert.True(Alike(seen, spot.Color), $"{spot.What}: {seen}");
         });
+
+        // Half way out of the eye's clearing, through a screen door: about half of the pixels, and none blended.
+        var green = new Pixel(0, 255, 0);
+        (int left, int bottom) = (picture.Width / 2 - 8, picture.Height / 4 - 8);
+        Pixel[] fading = [.. from x in Enumerable.Range(left, 16) from y in Enumerable.Range(bottom, 16) select picture[x, y]];
+        Assert.All(fading, pixel => Assert.True(Alike(pixel, green) || Alike(pixel, air), $"fading at the eye: {pixel}"));
+        Assert.InRange(fading.Count(pixel => Alike(pixel, green)), 96, 160);
+
         Pixel lamplit = At(picture, 0.6f, -0.5f);
         Assert.True(lamplit.R > 140 && lamplit.R > lamplit.G && lamplit.G > lamplit.B, $"by the lamp: {lamplit}");
 
@@ -110,6 +117,9 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Equal(1, program.WaitForExit());
         Assert.Contains("OpenGL 3.3", Assert.Single(program.Errors));
     }
+
+    private static bool Alike(Pixel seen, Pixel wanted) =>
+        Vector4.Distance(seen.ToColor().ToVector(), wanted.ToColor().ToVector()) * 255f < Tolerance;
 
     /// <summary>The pixel at a slope from the eye; the test card's camera sees 45 degrees up and down.</summary>
     private static Pixel At(Texture picture, float right, float up) =>

@@ -9,10 +9,7 @@ internal sealed class MeshPass(GlDevice device)
     private const int HandOverGrowth = 3;
 
     private readonly GL gl = device.Gl;
-    private readonly MeshProgram[] programs = [.. Enum.GetValues<Technique>().Select(technique => new MeshProgram(device.Gl, technique, false))];
-
-    // Only what comes up to the eye pays for leaving out its nearest part: a shader that may discard is slower everywhere.
-    private readonly MeshProgram[] clearing = [.. Enum.GetValues<Technique>().Select(technique => new MeshProgram(device.Gl, technique, true))];
+    private readonly MeshProgram[] programs = [.. Enum.GetValues<Technique>().Select(technique => new MeshProgram(device.Gl, technique))];
     private int nextHandOver;
 
     /// <summary>The triangles sent in this picture.</summary>
@@ -29,7 +26,7 @@ internal sealed class MeshPass(GlDevice device)
         for (int place = first; place < end; place++)
         {
             ref readonly Draw draw = ref queue[place];
-            MeshProgram wanted = (draw.ClearsEye ? clearing : programs)[(int)draw.Technique];
+            MeshProgram wanted = programs[(int)ShaderOf(draw)];
             if (draw.Material != material || wanted != program)
             {
                 (material, program) = (draw.Material, wanted);
@@ -49,6 +46,15 @@ internal sealed class MeshPass(GlDevice device)
 
         gl.FrontFace(FrontFaceDirection.CW);
     }
+
+    // Only the shaders that may leave pixels out can leave out what comes up to the eye, so a solid draw that does takes the one of
+    // its lamp kind, and no extra shader need exist.
+    private static Technique ShaderOf(in Draw draw) => draw.ClearsEye ? draw.Technique switch
+    {
+        Technique.SolidWithLamps => Technique.CutoutWithLamps,
+        Technique.Solid => Technique.Cutout,
+        Technique technique => technique,
+    } : draw.Technique;
 
     // The first triangles are the nearest and cover the most, so handing them over early lets placing and filling run side by side.
     private void HandOver()

@@ -7,16 +7,23 @@ internal sealed unsafe class MeshProgram : ShaderProgram
 {
     public const int LightMapUnit = 1;
 
+    // The alpha below which a cutout texel is a hole.
+    private const float HoleAlpha = 0.5f;
+
     private readonly int model;
     private readonly int tint;
     private readonly int offsets;
     private readonly int switches;
     private readonly int pointLights;
     private readonly int blending;
+    private readonly int cuts;
     private float tintWeight;
 
-    public MeshProgram(GL gl, Technique technique, bool clearsEye)
-        : base(gl, "mesh", [.. SymbolsOf(technique), .. clearsEye ? ["CLEAR_EYE"] : Array.Empty<string>()])
+    // As GL starts every uniform: nothing cut.
+    private Vector2 cutting;
+
+    public MeshProgram(GL gl, Technique technique)
+        : base(gl, "mesh", SymbolsOf(technique))
     {
         model = Locate("model");
         tint = Locate("tint");
@@ -24,6 +31,7 @@ internal sealed unsafe class MeshProgram : ShaderProgram
         switches = Locate("switches");
         pointLights = Locate("pointLights");
         blending = Locate("blending");
+        cuts = Locate("cuts");
         Use();
         gl.Uniform1(Locate("lightMap"), LightMapUnit);
     }
@@ -44,6 +52,11 @@ internal sealed unsafe class MeshProgram : ShaderProgram
         Gl.Uniform4(tint, draw.Tint.X, draw.Tint.Y, draw.Tint.Z, draw.Tint.W * tintWeight);
         Gl.Uniform3(switches, draw.Material.Lit ? 1f : 0f, draw.Material.Fogged ? 1f : 0f, draw.LightMapped ? 1f : 0f);
         Gl.Uniform1(pointLights, draw.PointLights);
+
+        // Most draws in a row cut alike, so the cuts are sent only when they change.
+        Vector2 wanted = new(draw.Technique is Technique.Cutout or Technique.CutoutWithLamps ? HoleAlpha : 0f, draw.ClearsEye ? 1f : 0f);
+        if (cuts >= 0 && wanted != cutting)
+            Gl.Uniform2(cuts, (cutting = wanted).X, cutting.Y);
     }
 
     private static string[] SymbolsOf(Technique technique) => technique switch
@@ -51,7 +64,7 @@ internal sealed unsafe class MeshProgram : ShaderProgram
         Technique.SolidWithLamps => ["LAMPS"],
         Technique.CutoutWithLamps => ["CUTOUT", "LAMPS"],
         Technique.Cutout => ["CUTOUT"],
-        Technique.Blended => ["BLENDED", "LAMPS"],
+        Technique.Blended => ["BLENDED", "CUTOUT", "LAMPS"],
         _ => [],
     };
 }
