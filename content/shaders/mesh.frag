@@ -11,7 +11,7 @@ out vec4 result;
 
 // A shader that may leave pixels out is slower everywhere, so solid scenery never has one. Those that have one anyway also leave
 // out what comes too close to the eye, and whatever comes that close is drawn with them.
-#ifdef CUTOUT
+#ifdef MAY_DISCARD
 uniform vec2 cuts;          // x: the alpha below which a texel is cut away; y: 1 when what comes too close to the eye is left out
 in vec3 fromEye;
 
@@ -27,7 +27,7 @@ float doorStep()
 void main()
 {
     vec4 texel = texture(image, uv);
-#ifdef CUTOUT
+#ifdef MAY_DISCARD
     // What comes up to the eye is seen past, not into.
     float shown = max(clamp((length(fromEye) - clearing.x) * clearing.y, 0.0, 1.0), 1.0 - cuts.y);
     if (texel.a < cuts.x || shown < doorStep())

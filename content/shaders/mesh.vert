@@ -16,7 +16,7 @@ uniform sampler2D lightMap;
 out vec2 uv;
 out vec4 shade;
 out vec3 haze;
-#ifdef CUTOUT
+#ifdef MAY_DISCARD
 out vec3 fromEye;
 #endif
 
@@ -61,7 +61,7 @@ void main()
     // The eye is taken off last, so that neighbouring chunks agree exactly on their shared corners.
     vec3 place = (model * vec4(position, 1.0)).xyz - eye.xyz;
     gl_Position = viewProjection * vec4(place, 1.0);
-#ifdef CUTOUT
+#ifdef MAY_DISCARD
     fromEye = place;
 #endif
     uv = texCoord + offsets.xy;

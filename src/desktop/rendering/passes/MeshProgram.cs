@@ -62,9 +62,9 @@ internal sealed unsafe class MeshProgram : ShaderProgram
     private static string[] SymbolsOf(Technique technique) => technique switch
     {
         Technique.SolidWithLamps => ["LAMPS"],
-        Technique.CutoutWithLamps => ["CUTOUT", "LAMPS"],
-        Technique.Cutout => ["CUTOUT"],
-        Technique.Blended => ["BLENDED", "CUTOUT", "LAMPS"],
+        Technique.CutoutWithLamps => ["MAY_DISCARD", "LAMPS"],
+        Technique.Cutout => ["MAY_DISCARD"],
+        Technique.Blended => ["BLENDED", "MAY_DISCARD", "LAMPS"],
         _ => [],
     };
 }
