@@ -71,7 +71,6 @@ internal sealed class Launcher(Options options, IPlayable game, IDisposable? dri
 
     private byte[]? RunInWindow(IDataFolder data)
     {
-        Host.KeepFreedMemory();
         using var window = new GameWindow(options.Size.Width, options.Size.Height) { Uncapped = options.Frames is not null };
         driver?.Dispose();
         using var speakers = OpenAlOutput.OpenSpeakers();

@@ -29,6 +29,25 @@ public sealed class LauncherTests : IDisposable
         Assert.True(picture.Row(0).ToArray().Average(pixel => pixel.B) < 150, "Ground below");
     }
 
+    [Fact]
+    public void The_threads_share_a_few_heaps_of_the_C_library()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Only the C library of Linux is told to share its heaps.");
+        using var program = new RunningProgram(RunningProgram.Game, null, data.Root, "--headless --new Heaps --frames 600");
+        int most = 0;
+        bool Reported()
+        {
+            most = Math.Max(most, program.ThreadHeaps);
+            return program.Output.Any(line => line.StartsWith('{'));
+        }
+
+        program.WaitUntil(Reported, "the report of the frames");
+        Assert.Equal(0, program.WaitForExit());
+
+        // Each thread that allocates would have a heap of its own: some thirty on a machine of fifteen cores.
+        Assert.InRange(most, 1, 8);
+    }
+
     [Theory]
     [InlineData("", "--frames 1", 1, "no display")]
     [InlineData("", "--fly", 2, "--fly")]

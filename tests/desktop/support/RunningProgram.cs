@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.CompilerServices;
 
 namespace Voxmire.Desktop.Tests;
@@ -80,6 +81,30 @@ public sealed class RunningProgram : IDisposable
     /// <summary>Whether one of its threads waits to write to a full pipe. Linux tells; elsewhere this is false.</summary>
     public bool IsWaitingToWritePipe => HasThread(wait => wait.EndsWith("pipe_write", StringComparison.Ordinal));
 
+    /// <summary>
+    /// How many heaps the C library has made for threads besides its first: regions of 64 MiB at a multiple of that size, read and
+    /// written at the start and only reserved beyond. Linux tells; elsewhere this is 0.
+    /// </summary>
+    public int ThreadHeaps
+    {
+        get
+        {
+            const long heapSize = 64 << 20;
+            try
+            {
+                var regions = File.ReadLines($"/proc/{process.Id}/maps").Select(Region.Parse).ToList();
+                return regions.Where((region, i) => region is { IsAnonymous: true, Access: "rw-p" } && region.Start % heapSize == 0
+                    && (region.End == region.Start + heapSize
+                        || (i + 1 < regions.Count && regions[i + 1] is { Access: "---p" } rest && rest.Start == region.End
+                            && rest.End == region.Start + heapSize))).Count();
+            }
+            catch (IOException)
+            {
+                return 0;
+            }
+        }
+    }
+
     public static void MakePipe(string path) => Assert.Equal(0, RunToEnd("mkfifo", path));
 
     public void Signal(string name) => RunToEnd("sh", "-c", $"kill -{name} {process.Id}");
@@ -123,6 +148,21 @@ public sealed class RunningProgram : IDisposable
         using var run = Process.Start(program, args);
         run.WaitForExit();
         return run.ExitCode;
+    }
+
+    // A line of /proc/PID/maps: the addresses, the access, the offset, the device, the inode and, unless anonymous, the path.
+    private sealed record Region(long Start, long End, string Access, bool IsAnonymous)
+    {
+        public static Region Parse(string line)
+        {
+            string[] fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            string[] addresses = fields[0].Split('-');
+            return new Region(
+                long.Parse(addresses[0], NumberStyles.HexNumber, CultureInfo.InvariantCulture),
+                long.Parse(addresses[1], NumberStyles.HexNumber, CultureInfo.InvariantCulture),
+                fields[1],
+                fields.Length == 5);
+        }
     }
 
     private static void Keep(ConcurrentQueue<string> lines, DataReceivedEventArgs line)
