@@ -1,13 +1,12 @@
-using System.Runtime.CompilerServices;
-
 namespace Voxmire.Platform;
 
 /// <summary>
 /// Lends arrays to meshes and colliders that are refilled at every size in turn and live for minutes, as those of a world's
-/// chunks do, so that one which leaves hands its room to one which comes. It belongs to whoever owns those meshes and goes with
-/// them. It keeps spare arrays up to a bound in bytes: room for what came back of the most that it lent of late, and a share of
-/// that most and a little more. Past that it lets go, first of the length that was wanted longest ago. The arrays are pinned,
-/// since copying megabytes of them from one generation to the next would make a collection outlast a frame.
+/// chunks do, so that one which leaves hands its room to one which comes. The arrays are of bytes, which the owners read as
+/// positions, indices, colours or triangles, so that the room of one kind serves any other. It belongs to whoever owns those
+/// meshes and goes with them. It keeps spare arrays up to a bound in bytes: room for what came back of the most that it lent of
+/// late, and a share of that most and a little more. Past that it lets go, first of the length that was wanted longest ago. The
+/// arrays are pinned, since copying megabytes of them from one generation to the next would make a collection outlast a frame.
 /// </summary>
 public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
 {
@@ -20,7 +19,7 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
     // About a minute of flight over new land.
     private const int ExchangesBetweenLooks = 1 << 16;
 
-    private readonly Dictionary<(Type Element, int Length), Shelf> shelves = [];
+    private readonly Dictionary<int, Shelf> shelves = [];
     private long exchanges;
     private long mostLent;
     private long mostLentSinceLook;
@@ -41,11 +40,10 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
     public (long Made, long LetGo) Turnover { get; private set; }
 
     /// <summary>
-    /// Makes <paramref name="array"/>, which is empty or came from this shelf, long enough, without keeping its contents. One that
-    /// is far too long is exchanged too, so that a reused owner does not hold on to its largest size.
+    /// Makes <paramref name="array"/>, which is empty or came from this shelf, <paramref name="needed"/> bytes long or more, without
+    /// keeping its contents. One that is far too long is exchanged too, so that a reused owner does not hold on to its largest size.
     /// </summary>
-    public void Fit<T>(ref T[] array, int needed)
-        where T : unmanaged
+    public void Fit(ref byte[] array, int needed)
     {
         int length = LengthFor(needed);
         if (length <= array.Length && length * MostSlack > array.Length)
@@ -56,13 +54,13 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
             exchanges++;
             if (array.Length > 0)
             {
-                Lent -= BytesOf<T>(array.Length);
-                Shelved += BytesOf<T>(array.Length);
-                ShelfOf<T>(array.Length).Push(array);
+                Lent -= array.Length;
+                Shelved += array.Length;
+                ShelfOf(array.Length).Push(array);
             }
 
-            array = needed == 0 ? [] : TakeSpare<T>(length) ?? Make<T>(length);
-            Lent += BytesOf<T>(array.Length);
+            array = needed == 0 ? [] : TakeSpare(length) ?? Make(length);
+            Lent += array.Length;
 
             // What was lent at most comes down as the owners need less for good: each look halves the gap to the most that they
             // held since the look before, so that a moment when many have just let go does not count.
@@ -75,13 +73,12 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
     }
 
     /// <summary>Makes <paramref name="array"/> long enough: through the shelf when there is one, else by growing it.</summary>
-    public static void Fit<T>(ArrayShelf? shelf, ref T[] array, int needed)
-        where T : unmanaged
+    public static void Fit(ArrayShelf? shelf, ref byte[] array, int needed)
     {
         if (shelf is not null)
             shelf.Fit(ref array, needed);
         else if (array.Length < needed)
-            array = new T[Math.Max(needed, array.Length * 2)];
+            array = new byte[Math.Max(needed, array.Length * 2)];
     }
 
     /// <summary>Lets go of every spare array.</summary>
@@ -104,38 +101,33 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
         return needed == 0 ? 0 : needed <= power / 4 * 3 ? power / 4 * 3 : power;
     }
 
-    private static long BytesOf<T>(int length)
-        where T : unmanaged => (long)length * Unsafe.SizeOf<T>();
-
     // Any length that the owner would keep will do, the nearest first: a new array only when none of them is on the shelf.
-    private T[]? TakeSpare<T>(int pLength)
-        where T : unmanaged
+    private byte[]? TakeSpare(int pLength)
     {
-        ShelfOf<T>(pLength).LastWanted = exchanges;
+        ShelfOf(pLength).LastWanted = exchanges;
         for (int length = pLength; length < pLength * MostSlack; length = LengthFor(length + 1))
         {
-            if (shelves.GetValueOrDefault((typeof(T), length)) is { Count: > 0 } shelf)
+            if (shelves.GetValueOrDefault(length) is { Count: > 0 } shelf)
             {
                 shelf.LastWanted = exchanges;
                 Shelved -= shelf.ArrayBytes;
-                return (T[])shelf.TryTake()!;
+                return shelf.TryTake()!;
             }
         }
 
         return null;
     }
 
-    private T[] Make<T>(int pLength)
-        where T : unmanaged
+    private byte[] Make(int pLength)
     {
-        Turnover = (Turnover.Made + BytesOf<T>(pLength), Turnover.LetGo);
-        return GC.AllocateUninitializedArray<T>(pLength, pinned: true);
+        Turnover = (Turnover.Made + pLength, Turnover.LetGo);
+        return GC.AllocateUninitializedArray<byte>(pLength, pinned: true);
     }
 
-    private Shelf ShelfOf<T>(int pLength)
+    private Shelf ShelfOf(int pLength)
     {
-        if (!shelves.TryGetValue((typeof(T), pLength), out Shelf? shelf))
-            shelves[(typeof(T), pLength)] = shelf = new Shelf(Unsafe.SizeOf<T>() * (long)pLength);
+        if (!shelves.TryGetValue(pLength, out Shelf? shelf))
+            shelves[pLength] = shelf = new Shelf(pLength);
         return shelf;
     }
 
@@ -164,7 +156,7 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
     /// <summary>The spare arrays of one element and length, and when one of them was last asked for.</summary>
     private sealed class Shelf(long pArrayBytes)
     {
-        private readonly Stack<Array> arrays = new();
+        private readonly Stack<byte[]> arrays = new();
 
         public long ArrayBytes { get; } = pArrayBytes;
 
@@ -172,8 +164,8 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
 
         public int Count => arrays.Count;
 
-        public void Push(Array pArray) => arrays.Push(pArray);
+        public void Push(byte[] pArray) => arrays.Push(pArray);
 
-        public Array? TryTake() => arrays.TryPop(out Array? array) ? array : null;
+        public byte[]? TryTake() => arrays.TryPop(out byte[]? array) ? array : null;
     }
 }

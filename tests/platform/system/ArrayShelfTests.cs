@@ -62,7 +62,26 @@ public sealed class ArrayShelfTests
         Fill(shelf, coming, 3000);
 
         AssertNothingMadeSince(before);
-        Assert.All(seen, array => Assert.InRange(array.Length, 1400, 2799));
+        Assert.All(seen, array => Assert.InRange(array.Length, 1400 * sizeof(int), 2799 * sizeof(int)));
+    }
+
+    [Fact]
+    public void The_room_of_one_kind_of_geometry_serves_another()
+    {
+        // A chunk's mesh is cleared as it leaves the view, and the collider of one that comes takes its room.
+        var shelf = new ArrayShelf(spareShare: 0f, leastSpareBytes: 0);
+        (Vector3[] corners, int[] indices) = Fan(2000);
+        var mesh = new Mesh { Shelf = shelf };
+        mesh.Set(corners, indices, new Vector2[corners.Length], new Vector2[corners.Length]);
+        mesh.Clear();
+        long made = shelf.Turnover.Made;
+
+        var collider = new MeshCollider { Shelf = shelf };
+        collider.SetTriangles(corners, indices);
+
+        // The triangles take the room of the positions, as long; only their boxes, a sixth of that, are made.
+        Assert.Equal(indices.Length / 3, collider.TriangleCount);
+        Assert.InRange(shelf.Turnover.Made - made, 0, 16 * KiB);
     }
 
     [Fact]
@@ -76,7 +95,7 @@ public sealed class ArrayShelfTests
         shelf.Clear();
         Assert.Equal((0L, shelf.Turnover.Made), (shelf.Shelved, shelf.Turnover.LetGo));
 
-        int[] own = [];
+        byte[] own = [];
         foreach ((int needed, int length) in new[] { (5, 5), (3, 5), (8, 10), (0, 10), (30, 30) })
         {
             ArrayShelf.Fit(null, ref own, needed);
@@ -84,19 +103,34 @@ public sealed class ArrayShelfTests
         }
     }
 
-    private static int[][] Owners(int pCount) => [.. Enumerable.Repeat(Array.Empty<int>(), pCount)];
+    // Triangles round a corner, each its own three.
+    private static (Vector3[] Corners, int[] Indices) Fan(int pTriangles)
+    {
+        var corners = new Vector3[3 * pTriangles];
+        for (int i = 0; i < pTriangles; i++)
+        {
+            (float from, float to) = (i * 0.01f, (i + 1) * 0.01f);
+            corners[3 * i + 1] = new Vector3(MathF.Cos(from), 0f, MathF.Sin(from));
+            corners[3 * i + 2] = new Vector3(MathF.Cos(to), 0f, MathF.Sin(to));
+        }
 
-    private static void Fill(ArrayShelf pShelf, int[][] pOwners, int pLength)
+        return (corners, [.. Enumerable.Range(0, corners.Length)]);
+    }
+
+    private static byte[][] Owners(int pCount) => [.. Enumerable.Repeat(Array.Empty<byte>(), pCount)];
+
+    // Each owner wants room for so many numbers.
+    private static void Fill(ArrayShelf pShelf, byte[][] pOwners, int pInts)
     {
         for (int i = 0; i < pOwners.Length; i++)
-            pShelf.Fit(ref pOwners[i], pLength);
+            pShelf.Fit(ref pOwners[i], pInts * sizeof(int));
     }
 
     // A few owners busy at two small sizes in turn, as over a plain.
-    private static void TurnOver(ArrayShelf pShelf, int[][] pOwners, int pRounds)
+    private static void TurnOver(ArrayShelf pShelf, byte[][] pOwners, int pRounds)
     {
         for (int round = 0; round < pRounds; round++)
-            pShelf.Fit(ref pOwners[round % pOwners.Length], round / pOwners.Length % 2 == 0 ? 100 : 700);
+            pShelf.Fit(ref pOwners[round % pOwners.Length], (round / pOwners.Length % 2 == 0 ? 100 : 700) * sizeof(int));
     }
 
     // A collection begun on another thread may count the unused rest of this thread's allocation window, some kilobytes; one

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Voxmire.Platform;
@@ -143,21 +144,21 @@ public sealed class Mesh : GraphicsResource
         (Min, Max) = (min, max);
     }
 
-    /// <summary>A list whose storage comes from the shelf, when there is one.</summary>
+    /// <summary>A list whose storage comes from the shelf, when there is one, as bytes that serve any kind of item.</summary>
     private struct Channel<T>
         where T : unmanaged
     {
-        private T[]? storage;
+        private byte[]? storage;
         private int count;
 
-        public readonly Span<T> Items => storage.AsSpan(0, this.count);
+        public readonly Span<T> Items => MemoryMarshal.Cast<byte, T>(storage.AsSpan(0, this.count * Unsafe.SizeOf<T>()));
 
         public void Set(ReadOnlySpan<T> items, ArrayShelf? shelf) => items.CopyTo(Resize(items.Length, shelf));
 
         public Span<T> Resize(int count, ArrayShelf? shelf)
         {
             storage ??= [];
-            ArrayShelf.Fit(shelf, ref storage, count);
+            ArrayShelf.Fit(shelf, ref storage, count * Unsafe.SizeOf<T>());
             this.count = count;
             return Items;
         }

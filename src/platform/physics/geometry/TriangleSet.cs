@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Voxmire.Platform;
@@ -16,7 +18,8 @@ internal sealed class TriangleSet
     private const float StretchLength = 1.5f;
     private const float Padding = 1e-3f;
 
-    private Triangle[] triangles = [];
+    // Bytes, so that the shelf can hand the room of any other geometry on.
+    private byte[] triangleBytes = [];
 
     // Per block of sixteen triangles: their low x, y and z, then their high x, y and z.
     private byte[] blocks = [];
@@ -26,7 +29,9 @@ internal sealed class TriangleSet
 
     public Bounds Bounds { get; private set; }
 
-    public ref readonly Triangle this[int index] => ref triangles[index];
+    public ref readonly Triangle this[int index] => ref Triangles[index];
+
+    private Span<Triangle> Triangles => MemoryMarshal.Cast<byte, Triangle>(triangleBytes.AsSpan());
 
     /// <summary>Lends the storage, when there is one; without, the storage only grows.</summary>
     public ArrayShelf? Shelf
@@ -34,7 +39,7 @@ internal sealed class TriangleSet
         get;
         set
         {
-            if (triangles.Length > 0 || blocks.Length > 0)
+            if (triangleBytes.Length > 0 || blocks.Length > 0)
                 throw new InvalidOperationException("The shelf lends the storage from the first fill on.");
             field = value;
         }
@@ -44,11 +49,12 @@ internal sealed class TriangleSet
     {
         int count = indices.Length / 3;
         Count = 0;
-        ArrayShelf.Fit(Shelf, ref triangles, count);
+        ArrayShelf.Fit(Shelf, ref triangleBytes, count * Unsafe.SizeOf<Triangle>());
         ArrayShelf.Fit(Shelf, ref blocks, (count + Lanes - 1) / Lanes * BlockBytes);
         if (count == 0)
             return;
 
+        Span<Triangle> triangles = Triangles;
         var bounds = new Bounds(vertices[0], vertices[0]);
         foreach (Vector3 vertex in vertices)
             bounds = bounds.Including(vertex);
@@ -90,6 +96,7 @@ internal sealed class TriangleSet
         int stretches = Math.Min((int)((end - from) / StretchLength) + 1, MaxStretches);
         float stretch = (end - from) / stretches;
         int nearest = -1;
+        ReadOnlySpan<Triangle> triangles = Triangles;
         for (int i = 0; i < stretches && from <= distance; i++, from += stretch)
         {
             foreach (int index in Near(Bounds.Between(origin + direction * from, origin + direction * (from + stretch)).Grown(Padding)))
