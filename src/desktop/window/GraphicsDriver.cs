@@ -11,7 +11,7 @@ internal static partial class GraphicsDriver
 {
     /// <summary>
     /// Starts loading the driver where the window will open on an X server. Disposing the answer, once the window has its
-    /// context, lets go of the connection that loaded it.
+    /// context or the launch has failed, lets go of the connection that loaded it.
     /// </summary>
     public static IDisposable? LoadAhead()
     {
@@ -31,7 +31,7 @@ internal static partial class GraphicsDriver
         }
 
         var loader = new Loader();
-        new Thread(loader.Run) { IsBackground = true, Name = nameof(GraphicsDriver) }.Start();
+        loader.Start();
         return loader;
     }
 
@@ -52,12 +52,26 @@ internal static partial class GraphicsDriver
 
     private sealed class Loader : IDisposable
     {
-        private readonly ManualResetEventSlim windowOpened = new();
+        // Closing the connection unloads the driver when no window holds it, which must not overlap the program's exit: the
+        // driver's own clean-up would then run twice at once and crash it. Past this the program ends without waiting.
+        private static readonly TimeSpan MostWait = TimeSpan.FromSeconds(5);
 
-        public void Dispose() => windowOpened.Set();
+        private readonly ManualResetEventSlim windowOpened = new();
+        private readonly Thread thread;
+
+        public Loader() => thread = new Thread(Run) { IsBackground = true, Name = nameof(GraphicsDriver) };
+
+        public void Start() => thread.Start();
+
+        /// <summary>Lets go of the connection, and waits until it is closed.</summary>
+        public void Dispose()
+        {
+            windowOpened.Set();
+            thread.Join(MostWait);
+        }
 
         // The connection stays open until the window has its own, or the driver would be unloaded with it.
-        public void Run()
+        private void Run()
         {
             try
             {

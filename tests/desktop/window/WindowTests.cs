@@ -112,10 +112,20 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     [Fact]
     public void A_driver_without_OpenGL_3_3_is_refused_in_one_sentence()
     {
-        using var data = new TemporaryDataFolder();
-        using var program = new RunningProgram(RunningProgram.Game, screen, data.Root, "--frames 1", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
-        Assert.Equal(1, program.WaitForExit());
-        Assert.Contains("OpenGL 3.3", Assert.Single(program.Errors));
+        // The driver loaded ahead is let go of as the program ends, which crashed it now and then: so a dozen at once.
+        var runs = Enumerable.Range(0, 12).Select(_ => new TemporaryDataFolder()).ToArray();
+        var programs = runs.Select(data =>
+            new RunningProgram(RunningProgram.Game, screen, data.Root, "--frames 1", ("MESA_GL_VERSION_OVERRIDE", "2.1"))).ToArray();
+        try
+        {
+            Assert.All(programs, program => Assert.Equal(1, program.WaitForExit()));
+            Assert.All(programs, program => Assert.Contains("OpenGL 3.3", Assert.Single(program.Errors)));
+        }
+        finally
+        {
+            foreach (IDisposable run in programs.Concat<IDisposable>(runs))
+                run.Dispose();
+        }
     }
 
     private static bool Alike(Pixel seen, Pixel wanted) =>
