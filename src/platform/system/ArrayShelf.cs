@@ -153,7 +153,7 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
         Turnover = (Turnover.Made, Turnover.LetGo + pShelf.ArrayBytes);
     }
 
-    /// <summary>The spare arrays of one element and length, and when one of them was last asked for.</summary>
+    /// <summary>The spare arrays of one length, and when one of them was last asked for.</summary>
     private sealed class Shelf(long pArrayBytes)
     {
         private readonly Stack<byte[]> arrays = new();
