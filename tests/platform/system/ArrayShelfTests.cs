@@ -14,9 +14,16 @@ public sealed class ArrayShelfTests
         Fill(shelf, hill, 0);
         Assert.Equal(100L * 4096 * sizeof(int), shelf.Shelved);
 
-        // Minutes over the plain beyond keep a few owners busy at two small sizes: what the owners held at most comes down.
+        // A few owners busy at two small sizes over a plain a few hundred blocks across, then hills again: they find their arrays.
         var plain = Owners(4);
-        TurnOver(shelf, plain, 600_000);
+        TurnOver(shelf, plain, 200_000);
+        long made = shelf.Turnover.Made;
+        Fill(shelf, hill, 4096);
+        Fill(shelf, hill, 0);
+        Assert.Equal(made, shelf.Turnover.Made);
+
+        // Minutes over the plain beyond: what the owners held at most comes down.
+        TurnOver(shelf, plain, 2_400_000);
         Assert.InRange(shelf.Shelved, 0, shelf.Bound);
         Assert.InRange(shelf.Bound, 0, 2 * shelf.Lent + 64 * KiB);
 
