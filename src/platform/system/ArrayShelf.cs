@@ -16,8 +16,8 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
     // first, fuller contents needed, so that each new one wants new arrays while the shelf sits empty.
     private const int MostSlack = 2;
 
-    // About 900 blocks of flight over new land, some three minutes. Hills and plains come and go within that: what the shelf let
-    // go of sooner, the next hill would want again, and would make anew where the room let go of no longer fits.
+    // About 900 blocks of flight over new land. Hills and plains come and go within that: what the shelf let go of sooner, the next
+    // hill would want again, and would make anew where the room let go of no longer fits.
     private const int ExchangesBetweenLooks = 1 << 18;
 
     private readonly Dictionary<int, Shelf> shelves = [];
