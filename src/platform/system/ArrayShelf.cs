@@ -95,11 +95,14 @@ public sealed class ArrayShelf(float spareShare, long leastSpareBytes)
         }
     }
 
-    // Powers of two and the lengths half way between them.
+    // Above half of each power of two, lengths an eighth of it apart: an array is less than a quarter longer than it need be.
     private static int LengthFor(int needed)
     {
-        int power = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(needed, SmallestLength));
-        return needed == 0 ? 0 : needed <= power / 4 * 3 ? power / 4 * 3 : power;
+        if (needed == 0)
+            return 0;
+
+        int step = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Max(needed, SmallestLength)) / 8;
+        return Math.Max((needed + step - 1) / step * step, SmallestLength);
     }
 
     // Any length that the owner would keep will do, the nearest first: a new array only when none of them is on the shelf.

@@ -72,6 +72,19 @@ public sealed class ArrayShelfTests
         Assert.All(seen, array => Assert.InRange(array.Length, 1400 * sizeof(int), 2799 * sizeof(int)));
     }
 
+    [Theory]
+    [InlineData(2000, 2048)]
+    [InlineData(2049, 2560)]
+    [InlineData(3000, 3072)]
+    [InlineData(40_000, 40_960)]
+    public void An_array_lent_is_less_than_a_quarter_longer_than_needed(int pNeeded, int pLength)
+    {
+        var shelf = new ArrayShelf(spareShare: 0f, leastSpareBytes: 0);
+        byte[] array = [];
+        shelf.Fit(ref array, pNeeded);
+        Assert.Equal(pLength, array.Length);
+    }
+
     [Fact]
     public void The_room_of_one_kind_of_geometry_serves_another()
     {
