@@ -117,7 +117,10 @@ internal static class Scenarios
     private static void Measure(int frames, Action<int> beforeFrame, int? settledAfter = null, Func<int>? columns = null)
     {
         int settled = settledAfter ?? frames / 2;
+        // Written through before the first frame: the system maps a new array's pages only as they are first written, so the
+        // table would otherwise grow with the frames and count as the game's growth.
         double[] milliseconds = new double[frames];
+        Array.Fill(milliseconds, double.NaN);
         long settledAt = 0;
         int columnsAt = 0;
         long bytes = GC.GetTotalAllocatedBytes(precise: true);
