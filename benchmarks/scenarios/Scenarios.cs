@@ -16,6 +16,7 @@ internal static class Scenarios
     private const float Altitude = 12f;
     private const int Spread = 45;
     private const int Minute = 3600;
+    private const double Mebibyte = 1 << 20;
 
     // The world ends 10,000 blocks from its middle.
     private static readonly Vector2[] Route = [new(9000f, 0f), new(0f, 9000f), new(-9000f, 0f)];
@@ -139,10 +140,11 @@ internal static class Scenarios
         int columnsMet = (columns?.Invoke() ?? 0) - columnsAt;
         Array.Sort(milliseconds);
         using var process = Process.GetCurrentProcess();
+        // To the hundredth of a MiB: in whole ones, cut down, a growth of 2.9 would pass for one within 2.
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
             $"{{\"p99Ms\":{milliseconds[frames * 99 / 100]:F2},\"maxMs\":{milliseconds[^1]:F1},\"bytesPerFrame\":{bytes / frames}," +
-            $"\"peakMiB\":{process.PeakWorkingSet64 >> 20},\"lateGrowthMiB\":{growth >> 20},\"lateColumns\":{columnsMet}," +
+            $"\"peakMiB\":{process.PeakWorkingSet64 / Mebibyte:F2},\"lateGrowthMiB\":{growth / Mebibyte:F2},\"lateColumns\":{columnsMet}," +
             $"\"lateBytesPerColumn\":{(columnsMet > 0 ? growth / columnsMet : 0)}}}"));
     }
 }
