@@ -102,6 +102,7 @@ public static class Stage
         DestroyRoots(static root => !root.Persistent);
         Atmosphere.Reset();
         Collisions.ForgetScene();
+        GlyphAtlas.StartOver();
         SceneIndex = index;
         Assemble(Scenes[index].Build);
         SceneLoaded?.Invoke();

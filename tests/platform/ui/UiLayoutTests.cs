@@ -136,4 +136,21 @@ public sealed class UiLayoutTests : IDisposable
             Assert.Contains(GlyphAtlas.Texture.Row((int)(low.Y + high.Y) / 2)[(int)low.X..(int)high.X].ToArray(), pixel => pixel.A == 255);
         });
     }
+
+    [Fact]
+    public void A_new_scene_gives_back_the_room_that_the_last_one_grew_the_glyph_atlas_to()
+    {
+        const int firstSide = 1024;
+        UiText text = root.AddUi<UiText>("Text");
+        text.Text = "Voxmire 新世界";
+        for (text.FontSize = 150f; GlyphAtlas.Texture.Width == firstSide; text.FontSize++)
+            host.Step();
+
+        Stage.Define("Menu", () => UiRoot.Create("Canvas").AddUi<UiText>("Title").Text = "Voxmire");
+        Stage.Load("Menu");
+        host.Step();
+
+        Assert.Equal(firstSide, GlyphAtlas.Texture.Width);
+        Assert.NotEmpty(Drawing.Interface.Vertices.ToArray());
+    }
 }

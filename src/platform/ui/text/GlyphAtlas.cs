@@ -38,6 +38,22 @@ internal static class GlyphAtlas
         return entry;
     }
 
+    /// <summary>
+    /// Starts over at the first size when the atlas has grown past it, as a scene begins: the one that ended may have drawn text
+    /// at many sizes that the next will never draw again, and the largest atlas keeps 16 MiB.
+    /// </summary>
+    public static void StartOver()
+    {
+        if (Side == FirstSide)
+            return;
+
+        (penX, shelfY, shelfHeight) = (Gap, Gap, 0);
+        Entries.Clear();
+        Entries.TrimExcess();
+        Texture = Blank(FirstSide);
+        Generation++;
+    }
+
     private static Entry Rasterise(Glyph glyph, float pixelSize, float shift)
     {
         (int left, int top, int width, int height) = glyph.Face.Box(glyph.Index, pixelSize, shift);
