@@ -47,11 +47,8 @@ internal static class GlyphAtlas
         if (Side == FirstSide)
             return;
 
-        (penX, shelfY, shelfHeight) = (Gap, Gap, 0);
-        Entries.Clear();
+        Empty(Blank(FirstSide));
         Entries.TrimExcess();
-        Texture = Blank(FirstSide);
-        Generation++;
     }
 
     private static Entry Rasterise(Glyph glyph, float pixelSize, float shift)
@@ -86,17 +83,20 @@ internal static class GlyphAtlas
             (penX, shelfY, shelfHeight) = (Gap, shelfY + shelfHeight + Gap, 0);
 
         if (shelfY + height + Gap > Side)
-        {
-            (penX, shelfY, shelfHeight) = (Gap, Gap, 0);
-            Entries.Clear();
-            Texture = Side < LargestSide ? Blank(Side * 2) : Blank(Texture);
-            Generation++;
-        }
+            Empty(Side < LargestSide ? Blank(Side * 2) : Blank(Texture));
 
         int x = penX;
         penX += width + Gap;
         shelfHeight = Math.Max(shelfHeight, height);
         return (x, shelfY);
+    }
+
+    private static void Empty(Texture blank)
+    {
+        (penX, shelfY, shelfHeight) = (Gap, Gap, 0);
+        Entries.Clear();
+        Texture = blank;
+        Generation++;
     }
 
     private static Texture Blank(int side) => Blank(new Texture(side, side, TextureFilter.Smooth) { Name = "Glyphs" });
